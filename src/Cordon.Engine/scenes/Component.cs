@@ -141,7 +141,7 @@ public abstract class Component
         }
     }
 
-    internal void Finish()
+    internal void End()
     {
         if (created) Runtime.Guard(this, static c => c.OnDestroyed());
     }

@@ -41,7 +41,7 @@ sealed class Lifecycle
     public void RunDestructions()
     {
         if (dying.Count == 0) return;
-        while (dying.TryDequeue(out var component)) component.Finish();
+        while (dying.TryDequeue(out var component)) component.End();
         foreach (var components in listeners) components.RemoveAll(static component => component.IsDestroyed);
     }
 

@@ -1,0 +1,21 @@
+namespace Cordon.Content;
+
+/// <summary>Everything that a host needs to launch the game.</summary>
+public static class GameContent
+{
+    /// <summary>Every scene that can be loaded by name. The first is where a launch begins.</summary>
+    public static IReadOnlyList<SceneInfo> Scenes { get; } =
+    [
+    ];
+
+    public static RuntimeOptions Options(string dataFolder, int seed) =>
+        new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes, Resources = CreateResources() };
+
+    public static ResourceLibrary CreateResources()
+    {
+        var library = new ResourceLibrary().AddEmbeddedTexts(typeof(GameContent).Assembly);
+        ActorPictures.AddTo(library);
+        ItemPictures.AddTo(library);
+        return library;
+    }
+}

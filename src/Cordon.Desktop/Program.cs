@@ -1,0 +1,6 @@
+namespace Cordon.Desktop;
+
+static class Program
+{
+    static void Main() { }
+}

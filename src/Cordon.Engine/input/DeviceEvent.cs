@@ -1,0 +1,14 @@
+namespace Cordon.Engine;
+
+/// <summary>Something the player did, as a host or a scripted player reports it. Positions are screen points.</summary>
+public abstract record DeviceEvent;
+
+public enum PointerAction { Move, Down, Up }
+
+/// <param name="Finger">Tells the fingers apart; none for the mouse, whose left button is the one meant.</param>
+public sealed record PointerEvent(PointerAction Action, Vector2 Position, long? Finger = null) : DeviceEvent;
+
+/// <param name="Notches">Positive away from the player.</param>
+public sealed record WheelEvent(float Notches) : DeviceEvent;
+
+public sealed record KeyEvent(Key Key, bool Down) : DeviceEvent;

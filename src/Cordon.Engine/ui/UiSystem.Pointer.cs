@@ -1,0 +1,91 @@
+namespace Cordon.Engine;
+
+// A press is a click on a control until the pointer has moved far enough; then it drags a card or scrolls a list instead.
+public sealed partial class UiSystem
+{
+    // In canvas units.
+    const float DragThreshold = 8;
+
+    SceneObject? pressedOn;
+    Component? dragged;
+    Vector2 pressPoint, lastPoint;
+
+    internal Control? Hovered { get; private set; }
+    internal Control? Pressed { get; private set; }
+
+    /// <summary>False when there is no UI at the point.</summary>
+    internal bool Press(Vector2 point)
+    {
+        if (Hit(point) is not { } hit) return false;
+        (pressedOn, pressPoint, lastPoint) = (hit, point, point);
+        Pressed = hit.FindAbove<Control>() is { Interactable: true } control ? control : null;
+        if (hit.FindAbove<IDraggable>() is Component card) ((IDraggable)card).OnPointerDown(new(point, default, card.Object));
+        (Pressed as Slider)?.SlideTo(point);
+        return true;
+    }
+
+    internal void Drag(Vector2 point)
+    {
+        if (Pressed is Slider slider)
+        {
+            if (slider.IsLive) slider.SlideTo(point);
+            return;
+        }
+        if (dragged is null && Vector2.Distance(point, pressPoint) > DragThreshold * Screen.Scale) BeginDrag(point);
+        if (dragged is not { IsLive: true }) return;
+
+        var delta = point - lastPoint;
+        lastPoint = point;
+        if (dragged is IDraggable card) card.OnDrag(new(point, delta, dragged.Object));
+        else ((ScrollList)dragged).DragBy(delta / Screen.Scale);
+    }
+
+    internal void Release(Vector2 point)
+    {
+        var (control, carried) = (Pressed, dragged);
+        CancelPress();
+        if (carried is IDraggable card)
+        {
+            var drop = new DragEvent(point, default, carried.Object);
+            if (carried.IsLive) Hit(point, carried.Object)?.FindAbove<IDropTarget>()?.OnDrop(drop);
+            if (!carried.IsDestroyed) card.OnEndDrag(drop);
+        }
+        else if (control is not null && CanPress(control, point))
+        {
+            Selected = control.Object;
+            control.Activate();
+        }
+    }
+
+    internal void CancelPress() => (pressedOn, dragged, Pressed) = (null, null, null);
+
+    /// <summary>False when there is no UI at the point.</summary>
+    internal bool Scroll(Vector2 point, float notches)
+    {
+        var hit = Hit(point);
+        hit?.FindAbove<ScrollList>()?.Turn(notches);
+        return hit is not null;
+    }
+
+    internal void Submit()
+    {
+        if (Selected?.Find<Control>() is { IsLive: true } control && CanPress(control, control.Frame.ScreenCenter)) control.Activate();
+    }
+
+    bool CanPress(Control control, Vector2 point) => control.Interactable && Hit(point)?.FindAbove<Control>() == control;
+
+    void BeginDrag(Vector2 point)
+    {
+        if (pressedOn is not { IsLive: true }) return;
+        var card = pressedOn.FindAbove<IDraggable>();
+        var list = pressedOn.FindAbove<ScrollList>() is { MaxOffset: > 0 } longList ? longList : null;
+        var movement = Vector2.Abs(point - pressPoint);
+        // A card in a long list leaves a stroke along the list to the list.
+        if (list is not null && (card is null || movement[list.Axis] > 3 * movement[1 - list.Axis])) dragged = list;
+        else dragged = card as Component;
+
+        if (dragged is null) return;
+        Pressed = null;
+        (dragged as IDraggable)?.OnBeginDrag(new(point, default, dragged.Object));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cordon.Playtest;
+
+static class Program
+{
+    static void Main() { }
+}
