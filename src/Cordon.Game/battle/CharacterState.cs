@@ -1,0 +1,3 @@
+namespace Cordon.Game;
+
+public enum CharacterState { Wait, Move, Attack, Alert, TurnEnd }

@@ -1,0 +1,76 @@
+namespace Cordon.Game;
+
+/// <summary>
+/// Every record of the game, loaded once. The dictionaries hold the shared records, which nobody may change;
+/// the getters hand out copies.
+/// </summary>
+public sealed class ScriptableMgr : Singleton<ScriptableMgr>
+{
+    public readonly Dictionary<string, Character> characterList = [];
+    public readonly Dictionary<string, CharacterExp> characterExpList = [];
+    public readonly Dictionary<string, MissionExp> missionExpList = [];
+    public readonly Dictionary<string, Monster> monsterList = [];
+
+    /// <summary>By letter, not by id.</summary>
+    public readonly Dictionary<string, Virus> virusList = [];
+
+    public readonly Dictionary<string, Weapon> equippableList = [];
+    public readonly Dictionary<string, Consumable> consumableList = [];
+    public readonly Dictionary<string, OtherItem> otherItemList = [];
+    public readonly Dictionary<string, ActiveSkill> activeSkillList = [];
+    public readonly Dictionary<string, PassiveSkill> passiveSkillList = [];
+    public readonly Dictionary<string, Truck> truckList = [];
+    public readonly Dictionary<string, WorldMonster> worldMonsterList = [];
+    public readonly Dictionary<string, Bunker> bunkerList = [];
+    public readonly Dictionary<string, Inventory> bagList = [];
+    public readonly Dictionary<string, Name> nameList = [];
+    public readonly Dictionary<string, ResistExp> resistExpList = [];
+
+    /// <summary>The weapons, the consumables and the other items, in that order, under one view.</summary>
+    public readonly Dictionary<string, Item> itemList = [];
+
+    public Character GetCharacter(string id) => Copy(characterList[id]);
+    public Consumable GetConsumable(string id) => Copy(consumableList[id]);
+    public Weapon GetEquippable(string id) => Copy(equippableList[id]);
+    public Monster GetMonster(string id) => Copy(monsterList[id]);
+    public Virus GetVirus(string name) => Copy(virusList[name]);
+    public ActiveSkill GetActiveSkill(string id) => Copy(activeSkillList[id]);
+    public PassiveSkill GetPassiveSkill(string id) => Copy(passiveSkillList[id]);
+    public Truck GetTruck(string id) => Copy(truckList[id]);
+    public WorldMonster GetWorldMonster(string id) => Copy(worldMonsterList[id]);
+    public CharacterExp GetCharacterExp(string id) => Copy(characterExpList[id]);
+    public MissionExp GetMissionExp(string id) => Copy(missionExpList[id]);
+    public ResistExp GetResistExp(string id) => Copy(resistExpList[id]);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        var loader = new RecordLoader("Yorv/Datas");
+        loader.Load("Characters", characterList);
+        loader.Load("Consumables", consumableList);
+        loader.Load("Weapons", equippableList);
+        loader.Load("Monsters", monsterList);
+        loader.Load("Viruses", virusList);
+        loader.Load("Skills/ActiveSkills", activeSkillList);
+        loader.Load("Skills/PassiveSkills", passiveSkillList);
+        loader.Load("Trucks", truckList);
+        loader.Load("Bunkers", bunkerList);
+        loader.Load("Inventorys", bagList);
+        loader.Load("WorldMonsters", worldMonsterList);
+        loader.Load("OtherItems", otherItemList);
+        loader.Load("CharacterExp", characterExpList);
+        loader.Load("MissionExp", missionExpList);
+        loader.Load("Names", nameList);
+        loader.Load("ResistExp", resistExpList);
+
+        loader.ForEach(equippableList.Values, weapon => itemList.Add(weapon.id, new Item(weapon)));
+        loader.ForEach(consumableList.Values, consumable => itemList.Add(consumable.id, new Item(consumable)));
+        loader.ForEach(otherItemList.Values, other => itemList.Add(other.id, new Item(other)));
+        loader.CheckIds(characterList.Values, character => character.SkillIds, IsSkill);
+        loader.CheckIds(monsterList.Values, monster => monster.DropIds, itemList.ContainsKey);
+    }
+
+    static T Copy<T>(T record) where T : DataRecord => (T)record.Copy();
+
+    bool IsSkill(string id) => activeSkillList.ContainsKey(id) || passiveSkillList.ContainsKey(id);
+}

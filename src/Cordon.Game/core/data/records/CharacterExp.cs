@@ -1,0 +1,9 @@
+namespace Cordon.Game;
+
+public sealed class CharacterExp : DataRecord
+{
+    public int level;
+
+    /// <summary>Experience needed to leave the level.</summary>
+    public int totalExp;
+}

@@ -1,0 +1,117 @@
+using Newtonsoft.Json;
+
+namespace Cordon.Game;
+
+// Starting, continuing and saving the campaign.
+public sealed partial class PlayerDataMgr
+{
+    public const string ContinueKey = "Continue";
+    const int StartingMoney = 100000;
+
+    /// <summary>The campaign as it was last read or written, or as it began.</summary>
+    string savedState = "";
+
+    /// <summary>The notice to give once a file that is not this campaign's has been moved away from the save's path.</summary>
+    Func<string, string>? strangeFileNotice;
+
+    /// <summary>
+    /// Writes the whole campaign. If the disk refuses, the old file stays, the player is told, and nothing in memory
+    /// changes, so the next save makes up for it.
+    /// </summary>
+    public bool Save()
+    {
+        if (!SetStrangeFileAside()) return false;
+        try
+        {
+            PlayerSaveLoadSystem.Save(saveData);
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            Log.Error($"The campaign was not saved: {error.Message}");
+            Notices.Post(Notices.SaveFailed);
+            return false;
+        }
+        savedState = PlayerSaveLoadSystem.ToJson(saveData);
+        return true;
+    }
+
+    /// <summary>Forgets every preference, so that the next launch starts a new campaign. The save file is kept.</summary>
+    public void DeleteAll() => Preferences.DeleteAll();
+
+    protected override void OnStarted()
+    {
+        scriptableMgr = ScriptableMgr.Instance;
+        filePath = Files.DataFolder + "\\" + PlayerSaveLoadSystem.DefaultFileName;
+        if (!TryContinue()) StartNewCampaign();
+        savedState = PlayerSaveLoadSystem.ToJson(saveData);
+    }
+
+    bool TryContinue()
+    {
+        if (!Files.Exists(filePath)) return false;
+        if (!Preferences.Has(ContinueKey))
+        {
+            strangeFileNotice = Notices.OldSaveKept;
+            return false;
+        }
+        if (ReadSave() is { } problem)
+        {
+            Log.Error($"The save cannot be continued: {problem}");
+            strangeFileNotice = Notices.DamagedSaveKept;
+            return false;
+        }
+        Storage.ReadSave();
+        Trunk.ReadSave();
+        RefreshCurrentSquad();
+        return true;
+    }
+
+    /// <summary>Takes <see cref="saveData"/> from the file, and says what is wrong with it, if anything.</summary>
+    string? ReadSave()
+    {
+        try
+        {
+            saveData = PlayerSaveLoadSystem.Load(filePath);
+        }
+        catch (Exception error) when (error is JsonException || Files.IsDiskError(error))
+        {
+            return error.Message;
+        }
+        SaveCheck.MendHarmlessGaps(saveData);
+        return SaveCheck.Problems(saveData).FirstOrDefault();
+    }
+
+    void StartNewCampaign()
+    {
+        SetStrangeFileAside();
+        isFirst = bunkerTutorial = nonBattleTutorial = battleTutorial = true;
+        isAgitFirst = isStorageFirst = isHospitalFirst = isStoreFirst = isGarageFirst = isPubFirst = isCarCenterFirst = true;
+        Preferences.Set(ContinueKey, 1);
+
+        saveData = new PlayerSaveData { money = StartingMoney, storeReset = true, pubReset = true, currentCar = Truck.StarterId };
+        saveData.CreateMissingLists();
+        saveData.AddTruck(Truck.StarterId);
+        foreach (var facility in Enum.GetValues<Facility>()) saveData.SetLevel(facility, 1);
+        foreach (string id in new[] { "CON_0017", "CON_0011", "CON_0003" }) Storage.Add(id, 1);
+        foreach (string id in Ammunition.All.Select(ammunition => ammunition.Id).Order()) Storage.Add(id, 50);
+        foreach (string id in new[] { "DROP_0001", "DROP_0002", "DROP_0003" }) Storage.Add(id, 1);
+    }
+
+    /// <summary>False while such a file is still in the way. It is never overwritten.</summary>
+    bool SetStrangeFileAside()
+    {
+        if (strangeFileNotice is null) return true;
+        try
+        {
+            if (Files.Exists(filePath)) Notices.Post(strangeFileNotice(PlayerSaveLoadSystem.SetAside()));
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            Log.Error($"The old save was not set aside: {error.Message}");
+            Notices.Post(Notices.SaveInTheWay(PlayerSaveLoadSystem.DefaultFileName));
+            return false;
+        }
+        strangeFileNotice = null;
+        return true;
+    }
+}

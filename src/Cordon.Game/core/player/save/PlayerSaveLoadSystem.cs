@@ -1,0 +1,69 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Bson;
+
+namespace Cordon.Game;
+
+/// <summary>Reads and writes the save file. Errors reach the caller; the game saves by <see cref="PlayerDataMgr.Save"/>.</summary>
+public static class PlayerSaveLoadSystem
+{
+    public const string DefaultFileName = "PlayerData.json";
+
+    static string filePath = "";
+
+    public enum Modes { Text, Binary }
+
+    public static Modes CurrentMode { get; set; }
+
+    /// <summary>The path of the last save. It is set by the file's name alone.</summary>
+    public static string FilePath
+    {
+        get => filePath;
+        set => filePath = PathOf(value);
+    }
+
+    public static void Save(PlayerSaveData data)
+    {
+        FilePath = DefaultFileName;
+        Log.Debug(FilePath);
+        // The preferences go first: a save without their "Continue" would not be continued.
+        Preferences.Flush();
+        if (CurrentMode == Modes.Text) Files.Replace(FilePath, ToJson(data));
+        else Files.Replace(FilePath, ToBson(data));
+    }
+
+    /// <summary>An empty record, without lists, if there is no such file.</summary>
+    public static PlayerSaveData Load(string path)
+    {
+        if (!Files.Exists(path)) return new();
+        using JsonReader reader = CurrentMode == Modes.Text
+            ? new JsonTextReader(new StringReader(Files.ReadText(path)))
+            : new BsonDataReader(new MemoryStream(Files.ReadBytes(path)));
+        return new JsonSerializer { CheckAdditionalContent = true }.Deserialize<PlayerSaveData>(reader)
+            ?? throw new JsonSerializationException("The file holds no campaign.");
+    }
+
+    public static void Delete(string path) => Files.Delete(path);
+
+    public static string ToJson(PlayerSaveData data) => JsonConvert.SerializeObject(data);
+
+    /// <summary>Renames the save file to a name that is not taken, and returns that name.</summary>
+    internal static string SetAside()
+    {
+        for (int number = 1; ; number++)
+        {
+            string name = Path.ChangeExtension(DefaultFileName, $"old{number}.json");
+            if (Files.Exists(PathOf(name))) continue;
+            Files.Move(PathOf(DefaultFileName), PathOf(name));
+            return name;
+        }
+    }
+
+    static string PathOf(string fileName) => Files.DataFolder + "\\" + fileName;
+
+    static byte[] ToBson(PlayerSaveData data)
+    {
+        var bytes = new MemoryStream();
+        using (var writer = new BsonDataWriter(bytes)) new JsonSerializer().Serialize(writer, data);
+        return bytes.ToArray();
+    }
+}

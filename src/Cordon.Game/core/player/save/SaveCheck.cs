@@ -1,0 +1,128 @@
+using System.Collections;
+
+namespace Cordon.Game;
+
+/// <summary>What must be true of a save for the game to go on with it.</summary>
+public static class SaveCheck
+{
+    const int MaxTruckLevel = 5;
+
+    static ScriptableMgr Records => ScriptableMgr.Instance;
+
+    /// <summary>One line for each broken rule; none for a sound save. All its lists must exist.</summary>
+    public static IEnumerable<string> Problems(PlayerSaveData save) =>
+        Bunker(save).Concat(Trucks(save)).Concat(Roster(save)).Concat(Items(save)).Concat(Candidates(save))
+            .Where(rule => !rule.Holds).Select(rule => rule.Otherwise);
+
+    /// <summary>Puts right what a file may leave out or get wrong without anything being in doubt.</summary>
+    internal static void MendHarmlessGaps(PlayerSaveData save)
+    {
+        save.CreateMissingLists();
+        if (save.currentCar is { } car && Records.truckList.ContainsKey(car) && !save.cars.Contains(car)) save.currentCar = null;
+        foreach (var kind in Enum.GetValues<ItemKind>())
+        {
+            DropEmptyLines(save.StorageLists(kind));
+            DropEmptyLines(save.TrunkLists(kind));
+            AddMissingRanges(save.BagLists(kind), save.CharacterCount());
+        }
+    }
+
+    static void DropEmptyLines(StockLists lines)
+    {
+        while (SameLength(lines.Ids, lines.Counts) && lines.Counts.IndexOf(0) is var at and >= 0) lines.RemoveRange(at, 1);
+    }
+
+    /// <summary>A character without a range has an empty bag, so lines past the last range are nobody's.</summary>
+    static void AddMissingRanges(BagRanges bags, int characters)
+    {
+        var (lines, first, last) = bags;
+        int known = Math.Min(first.Count, last.Count);
+        if (known >= characters) return;
+        first.RemoveRange(known, first.Count - known);
+        last.RemoveRange(known, last.Count - known);
+        int end = last.LastOrDefault();
+        if (SameLength(lines.Ids, lines.Counts) && end >= 0 && end < lines.Ids.Count)
+            lines.RemoveRange(end, lines.Ids.Count - end);
+        while (first.Count < characters) bags.AppendEmpty();
+    }
+
+    static IEnumerable<Rule> Bunker(PlayerSaveData save) =>
+    [
+        new(save.money >= 0 && save.bunkerExitNum >= 0, "The money or the count of exits is negative."),
+        new(Within(Enum.GetValues<Facility>().Select(save.LevelOf), 1, FacilityLevel.Max), "A facility's level is not 1 to 5."),
+        new(SameLength(save.storeItem, save.storeItemNum) && Within(save.storeItemNum, 0), "The store's counts are damaged."),
+        // The store passes over an id that it does not know.
+        new(save.storeItem.All(id => id is not null), "An offer of the store has no id."),
+    ];
+
+    static IEnumerable<Rule> Trucks(PlayerSaveData save) =>
+    [
+        new(save.cars.Count > 0 && Known(save.cars, Records.truckList) && Distinct(save.cars), "The owned trucks are damaged."),
+        new(SameLength(save.cars, save.speedLv, save.sightLv, save.weightLv), "The trucks' lists differ in length."),
+        new(Within([.. save.speedLv, .. save.sightLv, .. save.weightLv], 1, MaxTruckLevel), "A truck's level is out of bounds."),
+        new(save.currentCar is null || save.cars.Contains(save.currentCar), "The current truck is not owned."),
+        new(Within(save.boarding, PlayerSaveData.NoSeat, Records.truckList.Values.Max(truck => truck.capacity) - 1),
+            "A seat is in no truck."),
+        new(Distinct(save.boarding.Where(seat => seat != PlayerSaveData.NoSeat)), "A seat is taken twice."),
+    ];
+
+    static IEnumerable<Rule> Roster(PlayerSaveData save) =>
+    [
+        new(SameLength(save.CharacterLists()), "The characters' lists differ in length."),
+        new(Known(save.id, Records.characterList), "A character's class is unknown."),
+        new(save.characterName.All(name => name is not null), "A character has no name."),
+        new(Known(save.mainWeapon.Concat(save.subWeapon).OfType<string>(), Records.equippableList), "A held weapon is unknown."),
+        new(Within(save.level, 1, CharacterStats.MaxLevel), "A character's level is out of bounds."),
+        new(Within([.. save.hp, .. save.maxHp, .. save.currentExp], 0), "Health or experience is negative."),
+        .. Viruses.Letters.Select(save.InfectionLists).Select(infection => new Rule(
+            Within(infection.Gauges, 0) && Within(infection.Levels, 0, VirusPenalty.maxLevel), "An infection is out of bounds.")),
+    ];
+
+    static IEnumerable<Rule> Items(PlayerSaveData save) => Enum.GetValues<ItemKind>().SelectMany(kind => new Rule[]
+    {
+        new(IsStock(save.StorageLists(kind), kind), $"The storage's {kind} lines are damaged."),
+        new(IsStock(save.TrunkLists(kind), kind), $"The trunk's {kind} lines are damaged."),
+        new(AreLines(save.BagLists(kind).Lines, kind), $"The bags' {kind} lines are damaged."),
+        new(AreRanges(save.BagLists(kind), save.CharacterCount()), $"The bags' {kind} ranges are damaged."),
+    });
+
+    static IEnumerable<Rule> Candidates(PlayerSaveData save) =>
+    [
+        new(SameLength(save.CandidateLists()), "The candidates' lists differ in length."),
+        new(save.soldierName.All(name => Records.characterList.Values.Any(record => record.name == name)),
+            "A candidate's class is unknown."),
+        new(save.soldierCharacterName.All(name => name is not null), "A candidate has no name."),
+        new(Known(save.soldierMainWeapon, Records.equippableList), "A candidate's weapon is unknown."),
+        new(Within([.. save.soldierHp, .. save.soldierCost], 0), "A candidate's health or price is negative."),
+    ];
+
+    static bool IsStock(StockLists lines, ItemKind kind) => AreLines(lines, kind) && Distinct(lines.Ids);
+
+    static bool AreLines(StockLists lines, ItemKind kind) =>
+        SameLength(lines.Ids, lines.Counts) && Within(lines.Counts, 1)
+        && lines.Ids.All(id => id is not null && Item.Find(id)?.Kind == kind);
+
+    static bool AreRanges(BagRanges bags, int characters)
+    {
+        if (bags.First.Count != characters || bags.Last.Count != characters) return false;
+        int end = 0;
+        for (int key = 0; key < characters; key++)
+        {
+            if (bags.First[key] != end || bags.Last[key] < end || !Distinct(bags.Of(key).Select(line => line.Id))) return false;
+            end = bags.Last[key];
+        }
+        return end == bags.Lines.Ids.Count;
+    }
+
+    static bool SameLength(params IList[] lists) => lists.All(list => list.Count == lists[0].Count);
+
+    static bool Within(IEnumerable<int> numbers, int min, int max = int.MaxValue) => numbers.All(n => n >= min && n <= max);
+
+    static bool Distinct<T>(IEnumerable<T> values) => values.All(new HashSet<T>().Add);
+
+    // A file can hold null wherever it should hold an id.
+    static bool Known<T>(IEnumerable<string?> ids, Dictionary<string, T> records) =>
+        ids.All(id => id is not null && records.ContainsKey(id));
+
+    readonly record struct Rule(bool Holds, string Otherwise);
+}
