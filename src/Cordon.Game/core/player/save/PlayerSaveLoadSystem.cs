@@ -3,7 +3,7 @@ using Newtonsoft.Json.Bson;
 
 namespace Cordon.Game;
 
-/// <summary>Reads and writes the save file. Errors reach the caller; the game saves by <see cref="PlayerDataMgr.Save"/>.</summary>
+/// <summary>Reads and writes the save file. Errors are thrown; the game saves by <see cref="PlayerDataMgr.Save"/>.</summary>
 public static class PlayerSaveLoadSystem
 {
     public const string DefaultFileName = "PlayerData.json";

@@ -1,0 +1,31 @@
+namespace Cordon.Tests;
+
+/// <summary>A disk in memory that refuses every change after a number of them. A refused write leaves half a file.</summary>
+public sealed class FlakyDisk : IDisk
+{
+    readonly MemoryDisk disk = new();
+
+    public int ChangesLeft { get; set; } = int.MaxValue;
+    public Dictionary<string, byte[]> Contents => disk.Contents;
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public void Write(string path, byte[] bytes)
+    {
+        disk.Write(path, bytes[..(bytes.Length / 2)]);
+        Change(() => disk.Write(path, bytes));
+    }
+
+    public void Move(string from, string to) => Change(() => disk.Move(from, to));
+
+    public void Delete(string path) => Change(() => disk.Delete(path));
+
+    void Change(Action change)
+    {
+        if (ChangesLeft == 0) throw new IOException("The disk is full.");
+        ChangesLeft--;
+        change();
+    }
+}
