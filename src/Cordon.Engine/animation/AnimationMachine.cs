@@ -14,11 +14,13 @@ public sealed class AnimationMachine(params SceneObject[] joints) : Component
     readonly HashSet<string> raised = [];
     readonly Pose pose = new(joints.Length);
     readonly Pose previous = new(joints.Length);
-    AnimationClip? pending;
-    float time;
+    readonly List<AnimationClip> pending = [];
     bool blends;
 
     public AnimationClip Current { get => field ?? clips[0]; private set; }
+
+    /// <summary>Seconds since the current clip began.</summary>
+    public float Time { get; private set; }
 
     /// <summary>Runs on while the game is paused; for the UI.</summary>
     public bool Unscaled { get; init; }
@@ -37,7 +39,7 @@ public sealed class AnimationMachine(params SceneObject[] joints) : Component
     }
 
     /// <summary>Changes clip when the first has played to its end.</summary>
-    public AnimationMachine Then(string from, string to) => When(from, to, machine => machine.time >= machine.Current.Length);
+    public AnimationMachine Then(string from, string to) => When(from, to, machine => machine.Time >= machine.Current.Length);
 
     /// <summary>Lets a trigger start a clip from any other, and from itself if it <paramref name="restarts"/>.</summary>
     public AnimationMachine OnTrigger(string trigger, string to, bool restarts = false)
@@ -61,12 +63,15 @@ public sealed class AnimationMachine(params SceneObject[] joints) : Component
         else raised.Remove(name);
     }
 
-    /// <summary>Takes effect in this step's animation. Of several in one step the last wins, unless one is final.</summary>
+    /// <summary>Takes effect in this step's animation. Of several in one step the last wins, unless one is final or insists.</summary>
     public void SetTrigger(string name)
     {
         if (!triggers.TryGetValue(name, out var trigger)) throw new ArgumentException($"No trigger '{name}'.", nameof(name));
-        if (Current.IsFinal || pending is { IsFinal: true }) return;
-        if (trigger.Restarts || trigger.To != Current) pending = trigger.To;
+        if (Current.IsFinal || pending is [{ IsFinal: true }]) return;
+        if (!trigger.Restarts && trigger.To == Current) return;
+        if (trigger.To.IsFinal) pending.Clear();
+        else pending.RemoveAll(static clip => clip.Insists == 0);
+        pending.Add(trigger.To);
     }
 
     /// <summary>The length of a clip in seconds, 0 when there is none of that name.</summary>
@@ -77,34 +82,41 @@ public sealed class AnimationMachine(params SceneObject[] joints) : Component
 
     protected override void OnEnabled()
     {
-        (Current, time, blends) = (clips[0], 0, false);
+        (Current, Time, blends) = (clips[0], 0, false);
         Show(Current, 0, 1);
     }
 
-    protected override void OnDisabled() => pending = null;
+    protected override void OnDisabled() => pending.Clear();
 
     protected override void OnAnimate()
     {
-        if ((pending ?? NextByCondition()) is { } next)
+        if ((NextByTrigger() ?? NextByCondition()) is { } next)
         {
             pose.Joints.CopyTo(previous.Joints, 0);
-            (Current, pending, time, blends) = (next, null, 0, next.Blend > 0);
+            (Current, Time, blends) = (next, 0, next.Blend > 0);
         }
 
         var clip = Current;
-        float before = time;
-        time += Unscaled ? Clock.UnscaledDelta : Clock.Delta;
-        Show(clip, clip.Loops ? time / clip.Length % 1 : MathF.Min(1, time / clip.Length), blends ? time / clip.Blend : 1);
+        float before = Time;
+        Time += Unscaled ? Clock.UnscaledDelta : Clock.Delta;
+        Show(clip, clip.Loops ? Time / clip.Length % 1 : MathF.Min(1, Time / clip.Length), blends ? Time / clip.Blend : 1);
 
         float lap = clip.Loops ? MathF.Floor(before / clip.Length) * clip.Length : 0;
         foreach (var (owner, at, action) in events)
         {
-            if (owner == clip && before <= lap + at && lap + at < time) action();
+            if (owner == clip && before <= lap + at && lap + at < Time) action();
         }
     }
 
     AnimationClip Clip(string name) =>
         clips.FindLast(clip => clip.Name == name) ?? throw new ArgumentException($"No clip '{name}'.", nameof(name));
+
+    AnimationClip? NextByTrigger()
+    {
+        if (pending is not [var next, ..] || (Time < Current.Insists && !next.IsFinal)) return null;
+        pending.RemoveAt(0);
+        return next;
+    }
 
     AnimationClip? NextByCondition()
     {

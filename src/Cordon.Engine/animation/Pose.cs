@@ -6,9 +6,11 @@ public sealed class Pose(int jointCount)
     internal (Quaternion Turn, Vector3 Shift)[] Joints { get; } = new (Quaternion, Vector3)[jointCount];
 
     /// <summary>Adds a turn, in degrees.</summary>
-    public Pose Turn(int joint, float pitch, float yaw = 0, float roll = 0)
+    public Pose Turn(int joint, float pitch, float yaw = 0, float roll = 0) => Turn(joint, Rotations.Euler(pitch, yaw, roll));
+
+    public Pose Turn(int joint, Quaternion turn)
     {
-        Joints[joint].Turn *= Rotations.Euler(pitch, yaw, roll);
+        Joints[joint].Turn *= turn;
         return this;
     }
 
