@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Every scene that can be loaded by name. The first is where a launch begins.</summary>
     public static IReadOnlyList<SceneInfo> Scenes { get; } =
     [
+        new(SceneNames.Title, "the title screen", TitleScene.Build),
     ];
 
     public static RuntimeOptions Options(string dataFolder, int seed) =>

@@ -1,6 +1,8 @@
+using System.CommandLine;
+
 namespace Cordon.Playtest;
 
 static class Program
 {
-    static void Main() { }
+    static int Main(string[] args) => new RootCommand("Plays Cordon by script.") { TourCommand.Create() }.Parse(args).Invoke();
 }

@@ -1,0 +1,64 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
+
+namespace Cordon.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    {
+        [SDL_SCANCODE_W] = Key.W,
+        [SDL_SCANCODE_A] = Key.A,
+        [SDL_SCANCODE_S] = Key.S,
+        [SDL_SCANCODE_D] = Key.D,
+        [SDL_SCANCODE_Q] = Key.Q,
+        [SDL_SCANCODE_E] = Key.E,
+        [SDL_SCANCODE_R] = Key.R,
+        [SDL_SCANCODE_F] = Key.F,
+        [SDL_SCANCODE_UP] = Key.Up,
+        [SDL_SCANCODE_DOWN] = Key.Down,
+        [SDL_SCANCODE_LEFT] = Key.Left,
+        [SDL_SCANCODE_RIGHT] = Key.Right,
+        [SDL_SCANCODE_RETURN] = Key.Enter,
+        [SDL_SCANCODE_F1] = Key.F1,
+        [SDL_SCANCODE_F2] = Key.F2,
+    };
+
+    /// <summary>Posts the device events that have arrived. False once the player has closed the window.</summary>
+    public bool PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EVENT_QUIT) return false;
+            if (Translate(e) is { } translated) Input.Post(translated);
+        }
+        return true;
+    }
+
+    DeviceEvent? Translate(in SDL_Event e) => e.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => Mouse(PointerAction.Move, e.motion.x, e.motion.y),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            Mouse(e.button.down ? PointerAction.Down : PointerAction.Up, e.button.x, e.button.y),
+        SDL_EVENT_MOUSE_WHEEL => new WheelEvent(e.wheel.y),
+        SDL_EVENT_FINGER_DOWN => Finger(PointerAction.Down, e.tfinger),
+        SDL_EVENT_FINGER_MOTION => Finger(PointerAction.Move, e.tfinger),
+        SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(PointerAction.Up, e.tfinger),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && Keys.TryGetValue(e.key.scancode, out var key) =>
+            new KeyEvent(key, e.key.down),
+        _ => null,
+    };
+
+    // The mouse comes in window units and a finger as a share of the window, both from the top left.
+    PointerEvent Mouse(PointerAction action, float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(window);
+        return new(action, new(x * density, Screen.Size.Y - y * density));
+    }
+
+    static PointerEvent Finger(PointerAction action, in SDL_TouchFingerEvent touch) =>
+        new(action, new Vector2(touch.x, 1 - touch.y) * Screen.Size, (long)touch.fingerID);
+}

@@ -1,0 +1,66 @@
+namespace Cordon.Playtest;
+
+// Device events, at screen points and at points of the world.
+public sealed partial class Player
+{
+    const int DragSteps = 8;
+
+    /// <summary>Acts with a finger instead of the mouse.</summary>
+    public bool UsesFinger { get; set; }
+
+    public void Point(PointerAction action, Vector2 point)
+    {
+        Input.Post(new PointerEvent(action, point, UsesFinger ? 1 : null));
+        Step();
+    }
+
+    public void Click(Vector2 point)
+    {
+        Point(PointerAction.Down, point);
+        Point(PointerAction.Up, point);
+    }
+
+    /// <summary>Clicks a point of the world, which must be in view and not behind the UI.</summary>
+    public void Click(Vector3 point) => Click(OnScreen(point));
+
+    public void DoubleClick(Vector3 point)
+    {
+        var place = OnScreen(point);
+        Click(place);
+        Click(place);
+    }
+
+    /// <summary>Whether a point of the world is in view and not behind the UI.</summary>
+    public bool CanReach(Vector3 point) => IsOnScreen(Camera.Main.ToScreen(point)) && Ui.Hit(Camera.Main.ToScreen(point)) is null;
+
+    /// <param name="midway">Runs at the end of the stroke, before the pointer lets go.</param>
+    public void Drag(Vector2 from, Vector2 to, Action? midway = null)
+    {
+        Point(PointerAction.Down, from);
+        for (int i = 1; i <= DragSteps; i++) Point(PointerAction.Move, Vector2.Lerp(from, to, (float)i / DragSteps));
+        midway?.Invoke();
+        Point(PointerAction.Up, to);
+    }
+
+    public void Wheel(Vector2 point, float notches)
+    {
+        Input.Post(new PointerEvent(PointerAction.Move, point));
+        Input.Post(new WheelEvent(notches));
+        Step();
+    }
+
+    public void Hold(Key key, float seconds = 0)
+    {
+        Input.Post(new KeyEvent(key, true));
+        Step();
+        Wait(seconds);
+        Input.Post(new KeyEvent(key, false));
+        Step();
+    }
+
+    static bool IsOnScreen(Vector2 point) =>
+        Vector2.GreaterThanOrEqualAll(point, Vector2.Zero) && Vector2.LessThanOrEqualAll(point, Screen.Size);
+
+    Vector2 OnScreen(Vector3 point) =>
+        CanReach(point) ? Camera.Main.ToScreen(point) : throw new PlaytestException($"{point} is out of view or behind the UI.");
+}
