@@ -28,7 +28,8 @@ public static partial class WeaponModels
         .Barrel(37, 59, 1.1f).Sight(54, 13).Sight(23, 12.5f);
 
     static void Carbine(MeshKit kit) => kit.Grip(Burlap)
-        .Tube(-16, -4, Bore, 1.7f, Steel).Profile([(-11, 9.5f), (-11, 4.5f), (-18, 3), (-23, -3), (-25, -3), (-25, 9.5f)], 4, Burlap)
+        .Tube(-16, -4, Bore, 1.7f, Steel)
+        .Profile([(-11, 9.5f), (-11, 4.5f), (-18, 3), (-23, -3), (-25, -3), (-25, 9.5f)], 4, Burlap)
         .Bevelled(-5, 18, 3, 10, 4.6f, Gunmetal).Slab(9, 17, 0, 4, 4.2f, Gunmetal).CurvedMagazine(10, 14, 2, 6, Steel)
         .Bent([(-3, 10), (-2, 14), (13, 13.5f), (15, 10)], 1.8f, Gunmetal)
         .Bevelled(18, 41, 3.8f, 10.2f, 5.6f, Burlap).Vents(22, 37, 5, Bore, 5.6f).Barrel(41, 58, 1.1f).Sight(45, 15);
@@ -36,13 +37,15 @@ public static partial class WeaponModels
     static void Bullpup(MeshKit kit) => kit.Grip(Olive)
         .Profile([(-29, 10), (14, 10), (19, 7), (17, 3), (-17, 2), (-22, -3), (-29, -3)], 5.2f, 0x8CA05C)
         .Slab(-30.5f, -29, -3.4f, 10.4f, 5.6f, Polymer).CurvedMagazine(-17, 13, 3, 6, Steel).Vents(-16, -12, 3, Bore, 5.2f)
-        .Bent([(12, 3), (9, -6), (0, -7)], 1.5f, Olive).Bevelled(19, 22.5f, -6, 6, 3.4f, Polymer).Tube(14, 25, Bore, 2.4f, Gunmetal)
+        .Bent([(12, 3), (9, -6), (0, -7)], 1.5f, Olive)
+        .Bevelled(19, 22.5f, -6, 6, 3.4f, Polymer).Tube(14, 25, Bore, 2.4f, Gunmetal)
         .Barrel(25, 44).Bent([(-2, 10), (1, 14)], 2, Gunmetal).Bent([(14, 10), (11, 14)], 2, Gunmetal)
         .Tube(-4, 15, 15, 2, Gunmetal).Tube(15, 15.6f, 15, 1.6f, Glass);
 
     static void BattleRifle(MeshKit kit) => kit.Grip(Polymer).Stock(-5, 0x6F8CA3)
         .Slab(-20, -9, 8, 11, 3.6f, Polymer).Bevelled(-5, 22, 2.5f, 10.5f, 5, Steel).Slab(10, 18, -7, 3, 3.4f, Gunmetal)
-        .Bevelled(22, 48, 3.5f, 10, 5.4f, 0x6F8CA3).Vents(27, 43, 4, 7.5f, 5.4f).Vents(11, 15, 3, 7.5f, 5).Barrel(48, 68).Sight(51, 13)
+        .Bevelled(22, 48, 3.5f, 10, 5.4f, 0x6F8CA3).Vents(27, 43, 4, 7.5f, 5.4f)
+        .Vents(11, 15, 3, 7.5f, 5).Barrel(48, 68).Sight(51, 13)
         .Bevelled(2, 10, 10.5f, 15.5f, 4, Polymer).Slab(10, 10.6f, 11.5f, 14.5f, 2.6f, Crimson);
 
     static void BeltMachineGun(MeshKit kit) => kit.Grip(Polymer).Stock(-6, Polymer)
@@ -61,5 +64,6 @@ public static partial class WeaponModels
         .Bevelled(-8, 20, 1, 14, 12, Gunmetal).Tube(-13, -8, Bore, 4.5f, Polymer).Slab(-3, 15, 6, 9, 12.3f, Amber)
         .Bent([(-2, 13), (1, 20), (14, 20), (17, 13)], 2.2f, Steel).Axle(16, -5, 7, 11, Olive).Axle(16, -5, 2.5f, 12, Brass)
         .Tube(20, 27, Bore, 6.2f, Polymer).Spaced(44, 61, 2, z => kit.Tube(z, z + 2.5f, Bore, 6, Gunmetal))
-        .Spaced(0, 300, 6, roll => kit.Placed(new(0, Bore, 0), new(0, 0, roll), barrel => barrel.Tube(27, 66, 3.8f, 1.3f, Chrome)));
+        .Spaced(0, 300, 6, roll => kit
+            .Placed(new(0, Bore, 0), new(0, 0, roll), barrel => barrel.Tube(27, 66, 3.8f, 1.3f, Chrome)));
 }

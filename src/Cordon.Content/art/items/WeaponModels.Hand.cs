@@ -6,7 +6,8 @@ namespace Cordon.Content;
 public static partial class WeaponModels
 {
     static void Revolver(MeshKit kit) => kit
-        .Profile([(-2, 5), (2, 3), (0, -1), (0, -6), (-3, -7), (-6.5f, -6), (-5, 1)], 3.6f, Timber).Axle(-2.5f, -1, 0.6f, 4, Brass)
+        .Profile([(-2, 5), (2, 3), (0, -1), (0, -6), (-3, -7), (-6.5f, -6), (-5, 1)], 3.6f, Timber)
+        .Axle(-2.5f, -1, 0.6f, 4, Brass)
         .Profile([(-3, 4), (-1, 7), (1, 9.5f), (11, 9.5f), (11, 3), (8, 2), (1, 2)], 2.6f, Steel)
         .Tube(3, 9, 6, 3, Chrome).Slab(4.5f, 8, 5.5f, 6.5f, 5.8f, Polymer)
         .Tube(11, 26, Bore + 0.5f, 1.5f, Chrome).Tube(11, 20, 5.2f, 0.9f, Steel)
@@ -47,9 +48,12 @@ public static partial class WeaponModels
     static void Knuckles(MeshKit kit) => kit.Slab(0, 2, -1, 1, 3, Polymer);
 
     static void Fist(MeshKit kit) => kit
-        .Bevelled(-24, -12, -6, 6, 10, Olive).Bevelled(-13, -7, -6.6f, 6.6f, 11, Polymer).Slab(-11.5f, -8.5f, -2, 2, 11.6f, Brass)
-        .Profile([(-7, 5), (0, 8), (8, 8), (8, -8), (0, -8), (-7, -5)], 9, Timber)
-        .Spaced(-6.3f, 6.3f, 4, y => kit
-            .Bevelled(5, 10, y - 2.05f, y + 2.05f, 12, Walnut).Bevelled(10, 14, y - 1.95f, y + 1.95f, 11.6f, 0xE8B48C))
-        .Bent([(-3, 3), (2, 6), (7, 4.5f)], 5, Timber.Shade(1.12f), x: 6).Bent([(7, 4.5f), (9, 1)], 4.2f, 0xF2C39C, x: 7);
+        .Tube(-30, -14, 0, 7.4f, Olive, 6.4f).Tube(-15, -8, 0, 5.6f, Polymer).Slab(-13, -10, -2, 2, 11, Brass)
+        .Profile([(-9, 4.5f), (-3, 8), (8, 8.5f), (8, -8), (0, -8), (-9, -4.5f)], 8, Timber)
+        .Spaced(-6.3f, 6.3f, 4, y => kit.Sphere(new(1, y, 9 + y / 8), new(5, 2.6f, 4), Timber)
+            .Bent([(9 + y / 8, y), (4, y)], 4.1f, 0xE8B48C, x: 5.5f)
+            .Sphere(new(5, y, 9.6f + y / 8), new(2.6f, 2.2f, 2.6f), 0xE8B48C))
+        .Sphere(new(4, 1.5f, -3.5f), new(3.4f, 5.4f, 4.6f), Timber).Bent([(-3, 4), (1, 7.6f)], 5, Timber, x: 6)
+        .Sphere(new(7, 7.6f, 1.4f), new(2.7f), Timber).Bent([(2, 7.4f), (5.5f, 3.5f)], 4.2f, 0xF6CBA6, x: 8.5f)
+        .Sphere(new(8.5f, 3, 6), new(2.1f), 0xF6CBA6);
 }

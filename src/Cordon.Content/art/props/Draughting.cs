@@ -21,7 +21,8 @@ static class Draughting
     }
 
     /// <summary>A cylinder along z.</summary>
-    public static MeshKit Tube(this MeshKit kit, float z0, float z1, float y, float radius, Color color, float? endRadius = null) =>
+    public static MeshKit Tube(this MeshKit kit, float z0, float z1, float y, float radius, Color color,
+        float? endRadius = null) =>
         kit.Cylinder(new(0, y, z0), new(0, y, z1), radius, color, endRadius: endRadius);
 
     /// <summary>A cylinder along x, such as a wheel, a drum or a rivet.</summary>

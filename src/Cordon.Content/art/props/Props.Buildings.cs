@@ -22,8 +22,10 @@ public static partial class Props
         Color plaster = 0xC4B79C, tiles = 0x8F4A3A;
         kit.Slab(-200, 200, 0, 14, 500, Concrete.Shade(0.85f)).Slab(-170, 170, 14, 16, 440, 0x74604A)
             .Profile([(-190, 14), (190, 14), (190, 210), (0, 330), (-190, 210)], 22, plaster, x: -228)
-            .Profile([(-190, 14), (190, 14), (190, 190), (130, 170), (90, 110), (20, 96), (-30, 44), (-110, 60), (-190, 110)], 22, Brick, 228)
-            .Slab(-40, 40, 100, 180, 25, Soot, x: -228).Slab(20, 80, 14, 360, 50, Brick, x: -170).Slab(14, 86, 352, 364, 62, Concrete, -170)
+            .Profile([(-190, 14), (190, 14), (190, 190), (130, 170), (90, 110), (20, 96), (-30, 44), (-110, 60), (-190, 110)],
+                22, Brick, 228)
+            .Slab(-40, 40, 100, 180, 25, Soot, x: -228)
+            .Slab(20, 80, 14, 360, 50, Brick, x: -170).Slab(14, 86, 352, 364, 62, Concrete, -170)
             .Placed(default, new(0, 90, 0), walls => walls
                 .Profile([(-217, 14), (217, 14), (217, 186), (150, 150), (90, 200), (40, 210), (-217, 210)], 22, plaster, x: -179)
                 .Profile([(-217, 14), (-30, 14), (-30, 160), (46, 160), (46, 14), (217, 14), (217, 104), (160, 84), (130, 140),
@@ -34,7 +36,8 @@ public static partial class Props
         foreach (int slope in (int[])[-1, 1])
         {
             kit.Spaced(-225, -75, 4, x => kit.Beam(
-                new(x, 338, 0), new Vector3(x, 338, 0).Toward(new(x, 202, slope * 215), x > -100 ? 0.6f : 1), 50, 10, tiles.Shade(1 + x % 100 / 500)));
+                new(x, 338, 0), new Vector3(x, 338, 0)
+                    .Toward(new(x, 202, slope * 215), x > -100 ? 0.6f : 1), 50, 10, tiles.Shade(1 + x % 100 / 500)));
             kit.Spaced(-10, 50, 2, x => kit.Beam(new(x, 328, 0), new(x, 208, slope * 190), 10, 12, Bark));
         }
         kit.Beam(new(-240, 332, 0), new(100, 332, 0), 14, 14, Bark).Beam(new(190, 16, -40), new(100, 196, 172), 12, 12, Bark);
@@ -55,20 +58,24 @@ public static partial class Props
 
     /// <summary>A mound 10 wide and 3.4 high, with the portal's threshold at z = -4.6.</summary>
     public static Mesh BunkerEntrance => Shared(kit => kit
-        .Sphere(new(0, 0, 30), new(500, 340, 440), 0x6F8A45, 12, 8, 0.07f, 2)
-        .Sphere(new(-300, 0, -130), new(200, 170, 220), 0x7B914A, 7, 6, 0.1f, 3).Sphere(new(310, 0, -110), new(190, 150, 220), 0x66823F, 7, 6, 0.1f)
+        .Mound(new(0, 0, 30), new(500, 340, 440), 0x6F8A45, 12)
+        .Mound(new(-300, 0, -130), new(200, 170, 220), 0x7B914A, 7).Mound(new(310, 0, -110), new(190, 150, 220), 0x66823F, 8)
         .Slab(-420, -120, 0, 270, 380, Concrete).Slab(-470, -110, 250, 300, 420, Concrete.Shade(1.08f))
         .Slab(-424, -420, 0, 226, 290, Soot).Slab(-600, -420, 0, 4, 300, Concrete.Shade(0.8f))
-        .BothSides(side => side.Profile([(-570, 0), (-570, 50), (-460, 250), (-300, 250), (-300, 0)], 46, Concrete.Shade(0.92f), x: 176)
-            .Slab(-432, -424, 4, 222, 96, 0x59666E, x: 100).Spaced(50, 180, 3, y => side.Slab(-436, -432, y, y + 10, 84, Polymer, x: 100))
+        .BothSides(side => side
+            .Profile([(-570, 0), (-570, 50), (-460, 250), (-300, 250), (-300, 0)], 46, Concrete.Shade(0.92f), x: 176)
+            .Slab(-432, -424, 4, 222, 96, 0x59666E, x: 100)
+            .Spaced(50, 180, 3, y => side.Slab(-436, -432, y, y + 10, 84, Polymer, x: 100))
             .Lit(lamp => lamp.Slab(-462, -440, 234, 250, 60, Lamplight, x: 90)))
         .Spaced(-180, 180, 10, x => kit.Slab(-473, -470, 258, 292, 40, (x + 180) % 80 < 20 ? Amber : Soot, x))
         .Spaced(-560, -480, 2, z => kit.Floor(new(0, 5, z), 14, 50, Amber))
         .Spaced(-200, -110, 2, x => kit.Placed(new(x, 250, 60 - x / 2), default, vent => vent
             .Drum(0, 110, 18, Gunmetal, 6).Turned([(110, 34), (132, 8)], Rust, 6)))
         .Placed(new(170, 280, 60), default, mast => mast.Turned([(0, 9), (320, 3)], Steel, 5)
-            .Spaced(200, 270, 3, y => mast.Slab(-2, 2, y, y + 4, 330 - y, Steel)).Lit(lamp => lamp.Drum(320, 336, 8, 0xFF4530, 5)))
-        .Add(Sandbags, new(-270, 0, -480), 20, 150).Add(Barrel(Crimson), new(250, 0, -440), 0, 120).Add(Crate, new(330, 0, -380), 25, 120));
+            .Spaced(200, 270, 3, y => mast.Slab(-2, 2, y, y + 4, 330 - y, Steel))
+            .Lit(lamp => lamp.Drum(320, 336, 8, 0xFF4530, 5)))
+        .Add(Sandbags, new(-270, 0, -480), 20, 150).Add(Barrel(Crimson), new(250, 0, -440), 0, 120)
+        .Add(Crate, new(330, 0, -380), 25, 120));
 
     /// <summary>12 wide, 8 deep and 7 high. All that glows is white, for a glow tint to colour.</summary>
     public static Mesh Laboratory => Shared(kit =>
@@ -80,16 +87,30 @@ public static partial class Props
             .Slab(-370, -280, 16, 240, 250, wall).Slab(-390, -280, 240, 262, 280, trim).Slab(-373, -370, 16, 200, 170, Soot)
             .Spaced(-120, 120, 7, x => kit.Slab(-393, -390, 242, 260, 40, x % 80 == 0 ? Soot : Amber, x))
             .Placed(new(-110, 360, 40), default, dome => dome.Drum(0, 46, 200, trim)
-                .Turned([(76, 194), (140, 160), (190, 100), (210, 30)], Chalk).Lit(band => band.Drum(46, 76, 186, Color.White)))
+                .Turned([(76, 194), (140, 160), (190, 100), (210, 30)], Chalk).Lit(band => band.Drum(46, 76, 194, Color.White)))
             .Placed(new(270, 360, 220), default, stack => stack.Turned([(0, 52), (340, 36)], Brick, 8)
-                .Spaced(190, 280, 2, y => stack.Drum(y, y + 36, 56 - y / 21, Chalk, 8)).Lit(fume => fume.Drum(340, 343, 28, Color.White, 8)))
-            .Spaced(-170, 0, 2, z => kit.Placed(new(240, 360, z), default, fan => fan.Slab(-56, 56, 0, 54, 130, Steel).Drum(54, 58, 44, Soot, 8)))
+                .Spaced(190, 280, 2, y => stack.Drum(y, y + 36, 56 - y / 21, Chalk, 8))
+                .Lit(fume => fume.Drum(340, 343, 28, Color.White, 8)))
+            .Spaced(-170, 0, 2, z => kit
+                .Placed(new(240, 360, z), default, fan => fan.Slab(-56, 56, 0, 54, 130, Steel).Drum(54, 58, 44, Soot, 8)))
             .Spaced(-300, 300, 5, x => kit.Lit(window => window.Slab(340, 344, 170, 260, 84, Color.White, x)))
-            .BothSides(side => side.Slab(-378, -373, 16, 194, 74, Gunmetal, x: 43).Lit(gap => gap.Slab(-380, -378, 120, 170, 36, Color.White, 43))
+            .BothSides(side => side.Slab(-378, -373, 16, 194, 74, Gunmetal, x: 43)
+                .Lit(gap => gap.Slab(-380, -378, 120, 170, 36, Color.White, 43))
                 .Spaced(190, 310, 2, x => side.Slab(-283, -280, 150, 280, 100, trim, x)
                     .Lit(window => window.Slab(-286, -283, 162, 268, 78, Color.White, x)))
                 .Spaced(-220, 240, 3, z => side.Placed(new(495, 16, z), default, Vat)));
     });
+
+    /// <summary>The half of a rough sphere that stands above the ground.</summary>
+    static MeshKit Mound(this MeshKit kit, Vector3 center, Vector3 radii, Color color, int sides)
+    {
+        var ball = new MeshKit().Sphere(center, radii, color, sides, bands: 8, roughness: 0.07f, seed: sides).Build();
+        foreach (var face in ball.Indices.Select(index => ball.Vertices[index].Position).Chunk(3))
+        {
+            if (face.Any(corner => corner.Y > 1)) kit.Face(color, face);
+        }
+        return kit;
+    }
 
     static void Vat(MeshKit kit) => kit.Drum(0, 50, 86, Gunmetal, 8).Turned([(190, 86), (214, 86), (244, 36)], Steel, 8)
         .Lit(brew => brew.Drum(50, 190, 74, Color.White, 8))

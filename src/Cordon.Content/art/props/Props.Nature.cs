@@ -38,7 +38,8 @@ public static partial class Props
     });
 
     public static Mesh Bush => Shared(kit => kit
-        .Sphere(new(-6, 22, 4), new(36, 32, 36), 0x55823F, 6, 3, 0.2f, 1).Sphere(new(22, 14, -14), new(25, 22, 25), 0x6C9446, 5, 3, 0.2f, 2));
+        .Sphere(new(-6, 22, 4), new(36, 32, 36), 0x55823F, 6, 3, 0.2f, 1)
+        .Sphere(new(22, 14, -14), new(25, 22, 25), 0x6C9446, 5, 3, 0.2f, 2));
 
     /// <summary>About 0.9 wide and 0.6 high.</summary>
     public static Mesh Rock(int variant = 0) => Varied(variant, (kit, kind) => kit

@@ -53,7 +53,8 @@ public static partial class Props
             int left = (corner + kind) % 4 * 2 / 3;
             using var turn = kit.At(new(0, courses * Course - 2, 0), new(0, corner * 90, 0));
             for (int i = 0; i < left; i++)
-                kit.Slab(2 + i * 16, 49, i * Course, (i + 1) * Course, 47, Brick.Shade(0.9f + Noise.At(corner, i, kind) * 0.26f), x: 25);
+                kit.Slab(2 + i * 16, 49, i * Course, (i + 1) * Course, 47,
+                    Brick.Shade(0.9f + Noise.At(corner, i, kind) * 0.26f), x: 25);
         }
     });
 
@@ -62,8 +63,10 @@ public static partial class Props
         .Profile([(-26, 0), (26, 0), (26, 10), (12, 26), (9, 65), (-9, 65), (-12, 26), (-26, 10)], 96, Concrete)
         .Spaced(-36, 36, 5, x => kit.Taper(new(x, 48, 0), new(18, 16, 23.5f), new(1, 0.9f), x % 36 == 0 ? Amber : Soot)));
 
-    public static Mesh TyreStack => Shared(kit => kit.Spaced(0, 44, 3, y => kit.Placed(new(y % 44 / 4, y, y / 14), new(0, y, 0), tyre => tyre
-        .Turned([(0, 29), (7, 35), (15, 35), (22, 29)], Rubber.Shade(1.3f + y / 150), 8).Ring(new(0, 22.5f, 0), 0, 17, 0x131418, 8))));
+    public static Mesh TyreStack =>
+        Shared(kit => kit.Spaced(0, 44, 3, y => kit.Placed(new(y % 44 / 4, y, y / 14), new(0, y, 0), tyre => tyre
+        .Turned([(0, 29), (7, 35), (15, 35), (22, 29)], Rubber.Shade(1.3f + y / 150), 8)
+        .Ring(new(0, 22.5f, 0), 0, 17, 0x131418, 8))));
 
     /// <summary>One tile long and 0.8 high; lengths join end to end.</summary>
     public static Mesh Fence => Shared(kit => kit
@@ -76,11 +79,13 @@ public static partial class Props
     {
         ReadOnlySpan<int> paints = [0xA2503C, 0x56829A, 0xB8AE94, 0x62805A, 0xC2993E, 0x7C6E86];
         Color paint = paints[kind];
-        kit.Axle(58, 17, 18, 14, Rubber, x: -41).Axle(-58, 17, 18, 96, Rubber).Axle(-58, 17, 8, 98, Rust).Axle(58, 12, 9, 94, Rust);
+        kit.Axle(58, 17, 18, 14, Rubber, x: -41).Axle(-58, 17, 18, 96, Rubber)
+            .Axle(-58, 17, 8, 98, Rust).Axle(58, 12, 9, 94, Rust);
         using var sag = kit.At(new(0, -2, 0), new(3, 0, -3));
         kit.Profile([(-95, 16), (94, 16), (94, 42), (40, 52), (-92, 52)], 88, paint)
             .Taper(new(0, 66, -12), new(82, 28, 104), new(0.84f, 0.6f), 0x2E3C48).Slab(-46, 22, 80, 84, 72, paint)
-            .BothSides(side => side.Beam(new(40, 52, 40), new(34, 81, 19), 5, 5, paint).Beam(new(40, 52, -64), new(34, 81, -43), 5, 8, paint)
+            .BothSides(side => side.Beam(new(40, 52, 40), new(34, 81, 19), 5, 5, paint)
+                .Beam(new(40, 52, -64), new(34, 81, -43), 5, 8, paint)
                 .Beam(new(41, 52, -12), new(34, 81, -12), 3, 6, paint)
                 .Slab(93, 95, 30, 39, 16, Concrete, x: 30).Slab(-96, -90, 36, 44, 16, 0x7A2A26, x: 30))
             .Slab(46, 88, 40, 51, 66, Soot).Box(new(0, 59, 64), new(72, 3, 50), paint.Toward(Rust, 0.6f), new(-16, 0, 5))
@@ -90,7 +95,8 @@ public static partial class Props
 
     /// <summary>2.7 high, with its arm toward -z.</summary>
     public static Mesh StreetLamp => Shared(kit => kit.Turned([(0, 11), (34, 8)], Polymer, 6)
-        .Bent([(0, 30), (0, 240), (-18, 266), (-50, 270)], 8, Gunmetal).Taper(new(0, 270, -64), new(22, 10, 44), new(0.6f), Polymer)
+        .Bent([(0, 30), (0, 240), (-18, 266), (-50, 270)], 8, Gunmetal)
+        .Taper(new(0, 270, -64), new(22, 10, 44), new(0.6f), Polymer)
         .Lit(lamp => lamp.Slab(-82, -48, 259, 265, 17, Lamplight)));
 
     /// <summary>1.4 high, and legible from both sides along z.</summary>

@@ -9,7 +9,8 @@ public static partial class Props
 
     static readonly MeshShelf<(string Name, uint Variant)> Shelf = new();
 
-    static Mesh Shared(Action<MeshKit> draw, uint variant = 0, [CallerMemberName] string name = "") => Shelf.Get((name, variant), draw);
+    static Mesh Shared(Action<MeshKit> draw, uint variant = 0, [CallerMemberName] string name = "") =>
+        Shelf.Get((name, variant), draw);
 
     static Mesh Varied(int variant, Action<MeshKit, int> draw, [CallerMemberName] string name = "")
     {

@@ -7,11 +7,12 @@ public static partial class TruckModels
     static void Camper(MeshKit kit) => kit.Chassis(-205, 205, 33, -115, 135)
         .Profile([(60, 45), (205, 45), (205, 96), (152, 110), (122, 160), (60, 160)], Width, 0x4F9A96)
         .Windscreen((152, 110), (122, 160), 76).BullBar(205)
-        .Profile([(-205, 45), (62, 45), (62, 160), (150, 160), (160, 176), (136, 200), (-190, 200), (-205, 186)], Width + 2, 0xE8DDBF)
+        .Profile([(-205, 45), (62, 45), (62, 160), (150, 160), (160, 176), (136, 200), (-190, 200), (-205, 186)], Width + 2,
+            0xE8DDBF)
         .Slab(-206, 62, 92, 104, Width + 4, 0xDB7F35).Slab(-206, 62, 82, 88, Width + 4, Walnut)
         .Pane(-175, -105, 122, 162).Pane(-80, -35, 122, 162).Pane(85, 128, 173, 186).Slab(-207, -200, 136, 168, 90, Glass)
         .Slab(-8, 44, 50, 174, Width + 5, 0xC9BC9A).Pane(5, 31, 126, 160, Width + 4).Patch(-66, -20, 50, 80, Rust)
-        .Beam(new(0, 142, -170), new(0, 154, -110), Width + 9, 10, Timber)
+        .Beam(new(0, 142, -170), new(0, 154, -110), Width + 11, 10, Timber)
         .BothSides(side => side.Cylinder(new(92, 186, -170), new(92, 186, 50), 7, 0x4F9A96))
         .Rack(-180, -20, 200).Bevelled(-170, -112, 202, 228, 100, Olive).Slab(-146, -138, 202, 229, 102, Bark)
         .Box(new(-24, 216, -66), new(54, 28, 54), Timber).FuelCan(new(24, 202, -66), Crimson).FuelCan(new(46, 202, -62), Amber)
@@ -21,16 +22,18 @@ public static partial class TruckModels
     static void IceCreamVan(MeshKit kit) => kit.Chassis(-195, 195, 32, -115, 120)
         .Profile([(-195, 45), (195, 45), (195, 94), (178, 104), (-195, 104)], Width + 1, 0xEE92AE)
         .Profile([(-194, 104), (140, 104), (112, 172), (-194, 172)], Width, 0xF5ECD6).Windscreen((140, 104), (112, 172), 55)
-        .Bevelled(-199, 120, 168, 186, Width + 4, 0x86D3BE, 8).RearDoors(-195, 166)
+        .Bevelled(-199, 120, 168, 186, Width + 4, 0x74B8A6, 8).RearDoors(-195, 166)
         .Slab(-140, 20, 108, 156, Width + 3, 0x3A3440).Slab(-146, 26, 102, 108, Width + 22, Timber)
         .Spaced(-120, 0, 5, z => kit.Slab(z - 1.5f, z + 1.5f, 108, 156, Width + 6, Steel))
         .BothSides(side => side.Spaced(-140, 20, 9, z => side.Box(
             new(98, 158, z), new(30, 3, 20), z % 40 == 0 ? Chalk : Crimson, new(0, 0, -28))))
-        .Patch(-50, 10, 54, 92, Steel).BullBar(195).Spaced(-70, 70, 5, x => kit.Cone(new(x, 43, 205), new(x, 43, 232), 7, Chrome, 4))
+        .Patch(-50, 10, 54, 92, Steel).BullBar(195)
+        .Spaced(-70, 70, 5, x => kit.Cone(new(x, 43, 205), new(x, 43, 232), 7, Chrome, 4))
         .Slab(-60, 10, 186, 196, 26, Steel).Placed(new(0, 196, -100), new(76, 0, 0), cornet => cornet
             .Turned([(0, 2), (96, 27), (96, 30), (104, 30)], 0xDDA55A, 8).Sphere(new(0, 118, 0), new(32), 0xF5A3C0)
             .Sphere(new(0, 146, 0), new(24), Chalk).Sphere(new(0, 172, 0), new(9), Crimson, 6, 4))
-        .BothSides(side => side.Cylinder(new(56, 196, 80), new(56, 196, 108), 4, Steel, endRadius: 13).Slab(82, 90, 186, 194, 6, Steel, 56))
+        .BothSides(side => side.Cylinder(new(56, 196, 80), new(56, 196, 108), 4, Steel, endRadius: 13)
+            .Slab(82, 90, 186, 194, 6, Steel, 56))
         .FuelCan(new(-50, 186, -160), Olive).FuelCan(new(-28, 186, -160), Crimson);
 
     static void PrisonBus(MeshKit kit) => kit.Chassis(-240, 232, 36, -135, 165)
@@ -40,8 +43,9 @@ public static partial class TruckModels
         .Spaced(-196, 52, 5, middle => kit.Pane(middle - 22, middle + 22, 128, 162)
             .Spaced(middle - 13, middle + 13, 3, z => kit.Slab(z - 1.5f, z + 1.5f, 124, 166, Width + 9, Soot)))
         .Patch(-70, 0, 50, 86, Rust).Patch(10, 90, 52, 84, Gunmetal)
-        .BothSides(side => side.Box(new(46, 42, 246), new(102, 50, 6), Amber, new(-22, 16, 0))
-            .Spaced(24, 76, 2, x => side.Box(new(x, 42, 260 - x * 0.29f), new(20, 51, 8), Soot, new(-22, 16, 0)))
+        .BothSides(side => side
+            .Placed(new(0, 38, 266), new(0, 8, 0), plough => plough.Spaced(10, 90, 5, x => plough
+                .Profile([(-14, -22), (4, -22), (-6, 18), (-14, 18)], 20, x % 40 == 10 ? Amber : Polymer, x)))
             .Spaced(-220, 20, 7, z => side.Cylinder(new(70, 202, z), new(78, 224, z), 2, Polymer, 4))
             .Spaced(213, 223, 2, y => side.Cylinder(new(y / 2.9f, y, -224), new(y / 2.9f, y, 24), 1.5f, Steel, 4)))
         .Spaced(-170, -50, 2, z => kit.Slab(z - 28, z + 28, 204, 210, 60, Gunmetal))
@@ -68,6 +72,7 @@ public static partial class TruckModels
         .Placed(new(0, 208, -60), new(0, 0, 90), roof => roof.Cross(0, 0, 100, 3, 0x2FA56B))
         .Rack(-205, -130, 208).Bevelled(-192, -146, 210, 230, 100, 0xDB7F35).Slab(4, 38, 208, 218, 60, Steel)
         .Slab(80, 106, 168, 174, 136, Polymer).Lit(lamps => lamps
-            .Slab(82, 104, 174, 187, 50, 0xFF4530, x: -40).Slab(82, 104, 174, 187, 50, 0x4AA0FF, x: 40).Slab(84, 102, 174, 184, 28, Chalk)
+            .Slab(82, 104, 174, 187, 50, 0xFF4530, x: -40)
+            .Slab(82, 104, 174, 187, 50, 0x4AA0FF, x: 40).Slab(84, 102, 174, 184, 28, Chalk)
             .BothSides(side => side.Slab(-218, 57, 186, 198, 20, 0xFF9A2E, x: 68)));
 }

@@ -27,7 +27,8 @@ public static partial class TruckModels
     {
         foreach (float z in axles)
         {
-            kit.BothSides(side => side.Axle(z, wheel, wheel * 1.05f, 28, Rubber, x: 82).Axle(z, wheel, wheel * 0.55f, 31, Steel, x: 82)
+            kit.BothSides(side => side.Axle(z, wheel, wheel * 1.05f, 28, Rubber, x: 82)
+                .Axle(z, wheel, wheel * 0.55f, 31, Steel, x: 82)
                 .Axle(z, wheel, wheel * 0.2f, 35, Polymer, x: 82)
                 .Bent([(z - wheel - 10, wheel + 6), (z - wheel * 0.6f, wheel * 2 + 7), (z + wheel * 0.6f, wheel * 2 + 7),
                     (z + wheel + 10, wheel + 6)], 11, Polymer, x: 89));
@@ -46,14 +47,16 @@ public static partial class TruckModels
         var (from, to) = (low.Toward(high, 0.1f), low.Toward(high, 0.9f));
         return kit.Profile([(from.Z - 12, from.Y), (to.Z - 12, to.Y), (doorBack, to.Y), (doorBack, from.Y)], Width + 3, Glass)
             .Slab(doorBack, doorBack + 16, foot.Y - 12, foot.Y - 7, Width + 6, Polymer)
-            .BothSides(side => side.Beam(from, to, 74, 4, Glass).Slab(foot.Z - 12, foot.Z - 6, foot.Y, foot.Y + 24, 14, Polymer, x: 97));
+            .BothSides(side => side.Beam(from, to, 74, 4, Glass)
+                .Slab(foot.Z - 12, foot.Z - 6, foot.Y, foot.Y + 24, 14, Polymer, x: 97));
     }
 
     static MeshKit Pane(this MeshKit kit, float z0, float z1, float y0, float y1, float width = Width) =>
-        kit.Slab(z0 - 4, z1 + 4, y0 - 4, y1 + 4, width + 2, Polymer).Slab(z0, z1, y0, y1, width + 4, Glass);
+        kit.Slab(z0 - 4, z1 + 4, y0 - 4, y1 + 4, width + 4, Polymer).Slab(z0, z1, y0, y1, width + 6, Glass);
 
     static MeshKit RearDoors(this MeshKit kit, float tail, float top) => kit.Slab(tail - 1, tail, 54, top, 3, Polymer)
-        .BothSides(side => side.Slab(tail - 2, tail, top - 52, top - 14, 44, Glass, x: 32).Slab(tail - 4, tail, 98, 104, 14, Polymer, x: 14));
+        .BothSides(side => side.Slab(tail - 2, tail, top - 52, top - 14, 44, Glass, x: 32)
+            .Slab(tail - 4, tail, 98, 104, 14, Polymer, x: 14));
 
     static MeshKit BullBar(this MeshKit kit, float nose) => kit
         .BothSides(side => side.Bent([(nose + 10, 40), (nose + 20, 60), (nose + 18, 98), (nose - 2, 104)], 8, Polymer, x: 42))
@@ -72,5 +75,6 @@ public static partial class TruckModels
     /// <summary>A sheet of scrap riveted over each flank.</summary>
     static MeshKit Patch(this MeshKit kit, float z0, float z1, float y0, float y1, Color color) => kit
         .Slab(z0, z1, y0, y1, Width + 7, color)
-        .Spaced(z0 + 6, z1 - 6, 2, z => kit.Spaced(y0 + 6, y1 - 6, 2, y => kit.Slab(z - 2, z + 2, y - 2, y + 2, Width + 10, Chrome)));
+        .Spaced(z0 + 6, z1 - 6, 2, z => kit
+            .Spaced(y0 + 6, y1 - 6, 2, y => kit.Slab(z - 2, z + 2, y - 2, y + 2, Width + 10, Chrome)));
 }
