@@ -5,6 +5,8 @@ public static class ItemListLayout
 {
     const float RowHeight = 52, PictureWidth = 80, CountWidth = 64, WeightWidth = 72, ValueWidth = 88;
 
+    internal static readonly Color Brass = 0xE0B25A;
+
     static readonly string[] TabNames = ["전체", "전투", "소모", "기타"];
 
     /// <param name="tabs">How many of the four filter tabs it has.</param>
@@ -24,8 +26,7 @@ public static class ItemListLayout
             Headings(style.Columns),
             Ui.Stack(
                 Ui.Scroll(Ui.Column().Gap(4)).As(out var rows),
-                Ui.Column(Ui.Icon(icon, 40, Theme.Outline), Ui.Label(empty, Theme.Quiet.Centered))
-                    .At(Anchor.Center).As(out var emptyLine)).Grow(),
+                InventoryPage.Hint(icon, empty).As(out var emptyLine)).Grow(),
             Ui.Row(Ammunition.All.Select((calibre, i) => Counter(style, calibre, out counters[i]))).Gap(4).As(out var footer));
         tabRow.Active = tabs > 0;
         footer.Active = loadBox.Active = totals;
@@ -58,7 +59,7 @@ public static class ItemListLayout
         var cell = Ui.Row(Theme.Well).Gap(4).Height(36).Grow();
         return style.AmmunitionFormats is null
             ? cell.Holding(
-                Ui.Icon(Icons.Round, 16, 0xE0B25A),
+                Ui.Icon(Icons.Round, 16, Brass),
                 Ui.Label(calibre.Label, Theme.Small),
                 Ui.Label(out count, Theme.Strong.Right with { Size = 15 }).Grow()).Pad(4, 0, 8, 0)
             : cell.Holding(Ui.Label(out count, Theme.Small.In(Theme.Ink).Centered).Grow()).Pad(0);

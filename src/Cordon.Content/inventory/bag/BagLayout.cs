@@ -1,0 +1,23 @@
+namespace Cordon.Content;
+
+public static class BagLayout
+{
+    /// <summary>The hidden window, which covers the whole screen.</summary>
+    public static SceneObject Build(out BagMgr bagMgr)
+    {
+        var window = Ui.Stack(
+            InventoryPage.Build("가방", out var back,
+                ItemListLayout.Build(out var bag, BagMgr.ListStyle, "가방", Icons.Bag, "창고의 물품을 눌러 가방에 넣으세요.").Grow(),
+                ItemListLayout.Build(out var storage, BagMgr.ListStyle, "창고", Icons.Crate).Grow()),
+            QuantityPopupLayout.Build(out var popup, out var cancel, "", BagMgr.Steps,
+                [Ui.Stat("보유 물품의 가치", out var value)],
+                Ui.MainButton(out var move, "옮기기", Icons.Swap)));
+
+        var mgr = bagMgr = new BagMgr { bagList = bag, storageList = storage, popupWin = popup, valueTxt = value, backButton = back };
+        bag.TabPressed += mgr.DisplayBag;
+        storage.TabPressed += mgr.DisplayStorage;
+        move.Clicked += mgr.Move;
+        cancel.Clicked += mgr.ClosePopup;
+        return window.Named("BagWin").Hidden().With(mgr);
+    }
+}

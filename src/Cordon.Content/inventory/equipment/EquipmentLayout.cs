@@ -1,0 +1,86 @@
+namespace Cordon.Content;
+
+public static class EquipmentLayout
+{
+    static readonly string[] TabNames = ["전체", "AR", "SG", "SMG", "LMG", "SR", "권총·근접"];
+
+    /// <summary>The hidden window, which covers the whole screen.</summary>
+    public static SceneObject Build(out EquipmentMgr equipmentMgr)
+    {
+        var slots = InventoryPage.Build("장비", out var back,
+            Ui.Panel(
+                Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait)).Grow(),
+                Ui.Row(Ui.Label(out var name, Theme.Title).Grow(), Ui.Label(out var title, Theme.Quiet)),
+                Ui.Column(Theme.Card, Ui.Label("사용할 수 있는 무기", Theme.Quiet), Ui.Label(out var usable, Theme.Strong)).Pad(Theme.Margin),
+                Ui.Row(Theme.Card, Ui.Label("병과 스킬", Theme.Quiet).Grow(), Ui.Image(out var skill).Size(56)).Pad(Theme.Margin, Theme.Gap))
+                .Width(400),
+            Ui.Panel(
+                Slot("주무기", out var mainSlot, out var pickMain).Grow(4),
+                Slot("보조무기", out var subSlot, out var pickSub).Grow(3)).Grow());
+
+        var tabs = new Image[TabNames.Length];
+        var weapons = InventoryPage.Build("무기 교체", out var backToSlots,
+            Ui.Panel(
+                Ui.Row(
+                    Ui.Label(out var kind, Theme.Heading).Grow(),
+                    Ui.Label("사용할 수 있는 무기", Theme.Quiet),
+                    Ui.Label(out var usableHere, Theme.Body)).Height(36),
+                Ui.Row(TabNames.Select((text, i) => Ui.Button(out _, text).Tintable(out tabs[i]).Pad(0).Grow(text.Length > 3 ? 1.4f : 1)))
+                    .Gap(4).As(out var tabRow),
+                WeaponRowLayout.Headings(),
+                Ui.Stack(
+                    Ui.Scroll(Ui.Column().Gap(4).As(out var rows)),
+                    InventoryPage.Hint(Icons.Crate, "창고에 맞는 무기가 없습니다.").As(out var emptyLine)).Grow(),
+                Ui.Row(Theme.Well,
+                    Ui.Label("현재 장비", Theme.Quiet),
+                    Ui.Image(out var editedPicture).Size(96, 44),
+                    Ui.Label(out var editedName, Theme.Strong).Grow(),
+                    Ui.Button(out var disarm, "슬롯 비우기")).Pad(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap))
+                .Gap(Theme.Gap).Width(696),
+            Ui.Stack(
+                Ui.Stack(Theme.Panel, InventoryPage.Hint(Icons.Crosshair, "무기를 고르면 성능을 비교합니다.")),
+                WeaponComparisonLayout.Details(out var details, out var compare)).Grow());
+        var page2 = Ui.Stack(weapons, WeaponComparisonLayout.SpecSheet(out var specSheet)).Hidden();
+
+        var mgr = equipmentMgr = new EquipmentMgr
+        {
+            equipmentWin1 = slots,
+            equipmentWin2 = page2,
+            portrait = portrait,
+            skillImg = skill,
+            nameTxt = name,
+            classTxt = title,
+            usableTxts = [usable, usableHere],
+            mainSlot = mainSlot,
+            subSlot = subSlot,
+            editedSlot = new(editedPicture, editedName),
+            backButton = back,
+            weaponKindTxt = kind,
+            menuObjs = tabs,
+            itemListContents = rows,
+            emptyLine = emptyLine,
+            itemPrefab = new("WeaponRow", WeaponRowLayout.Row),
+            detailWin = details,
+            SpecCompareWin = specSheet,
+        };
+        pickMain.Clicked += () => mgr.SelectEquipKind(0);
+        pickSub.Clicked += () => mgr.SelectEquipKind(1);
+        foreach (var (index, tab) in tabRow.Children.Index()) tab.OnClick(() => mgr.WeaponList(index));
+        backToSlots.Clicked += mgr.CloseEquipWin2;
+        disarm.Clicked += mgr.ClickDisarmButton;
+        compare.Clicked += mgr.RefreshSpec;
+        compare.Clicked += () => specSheet.Active = true;
+        return Ui.Stack(slots, page2).Named("EquipmentWin").Hidden().With(mgr);
+    }
+
+    static SceneObject Slot(string title, out WeaponSlot slot, out Button button)
+    {
+        var card = Ui.Row(Theme.Button,
+            Ui.Column(Ui.Label(title, Theme.Quiet), Ui.Label(out var name, Theme.Title)).Justify(Align.Center).Width(192),
+            Ui.Image(out var picture).Grow(),
+            Ui.Label("교체", Theme.Strong.In(Theme.Amber)),
+            Ui.Icon(Icons.Next, 22, Theme.Amber));
+        slot = new(picture, name);
+        return card.Pad(24).Named(title).Clickable(out button);
+    }
+}
