@@ -40,7 +40,7 @@ public static partial class TruckModels
                 .Slab(nose, nose + 4, 68, 86, 22, Lamplight, x: 60).Slab(tail - 3, tail, 60, 80, 14, 0xFF4530, x: 74)));
     }
 
-    /// <summary>Glass on the slope between two points of the side view, with the door windows and mirrors that go with it.</summary>
+    /// <summary>Glass on the slope between two points of the side view, with door windows and mirrors to match.</summary>
     static MeshKit Windscreen(this MeshKit kit, (float Z, float Y) foot, (float Z, float Y) head, float doorBack)
     {
         Vector3 low = new(39, foot.Y, foot.Z), high = new(39, head.Y, head.Z);
