@@ -1,0 +1,46 @@
+namespace Cordon.Content;
+
+/// <summary>A cut through the ground: three floors of three plots, under a strip of the surface.</summary>
+static class BunkerScene
+{
+    public static readonly SceneInfo Info = new(SceneNames.Bunker, "The bunker and its seven facilities", Build);
+
+    /// <summary>The plots in reading order. A plot's number is its place here.</summary>
+    static readonly BunkerKinds[] Plan =
+    [
+        BunkerKinds.Garage, BunkerKinds.CarCenter, BunkerKinds.Storage,
+        BunkerKinds.Agit, BunkerKinds.Pub, BunkerKinds.Store,
+        BunkerKinds.Hospital, BunkerKinds.None, BunkerKinds.Locked,
+    ];
+
+    /// <summary>The order of <see cref="BunkerMgr.bunkerObjs"/>.</summary>
+    static readonly BunkerKinds[] HubOrder =
+    [
+        BunkerKinds.CarCenter, BunkerKinds.Hospital, BunkerKinds.Pub, BunkerKinds.Store,
+        BunkerKinds.Agit, BunkerKinds.Storage, BunkerKinds.Garage,
+    ];
+
+    static void Build(Scene scene)
+    {
+        var plots = Plan.Select((kind, number) => Buildings.OnPlot(kind, number)).ToList();
+        int locked = Array.IndexOf(Plan, BunkerKinds.Locked);
+        var padlock = plots[locked].Object.AddChild(Buildings.Padlock());
+        var locks = Ui.Stack(HubLayout.LockPopup(out var closeLock).As(out var popup)).Add(new LockMgr
+        {
+            unlockCondition = popup,
+            bunkers = plots.ConvertAll(plot => plot.Object),
+            lockImgs = [padlock],
+            randomIndexArr = [locked],
+        });
+        closeLock.Clicked += locks.CloseConditionPopup;
+
+        var camera = new SceneObject("Camera") { LocalPosition = BunkerCamController.centerPos }
+            .With(out var lens, new Camera { Orthographic = true, Size = BunkerCamController.OverviewSize, KeepsWidth = true, Far = 40 })
+            .With(out var touch, new MultiTouch())
+            .Add(new BunkerCamController { camera = lens, multiTouch = touch, lockMgr = locks });
+        var click = camera.Object.Add(new SoundSource());
+
+        scene.Add(plots.Select(plot => plot.Object));
+        scene.Add(camera.Object, HubLayout.Build([.. HubOrder.Select(kind => plots.Single(plot => plot.Kind == kind))], camera, click));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cordon.Content;
+
+static class StoryPicture
+{
+    public static readonly Picture Picture = BunkerIcons.Shelter;
+}

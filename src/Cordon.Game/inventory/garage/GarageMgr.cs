@@ -1,0 +1,6 @@
+namespace Cordon.Game;
+
+public sealed class GarageMgr : FacilityMgr
+{
+    public override BunkerKinds Kind => BunkerKinds.Garage;
+}
