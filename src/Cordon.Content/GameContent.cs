@@ -7,6 +7,7 @@ public static class GameContent
     public static IReadOnlyList<SceneInfo> Scenes { get; } =
     [
         new(SceneNames.Title, "the title screen", TitleScene.Build),
+        new(SceneNames.Bunker, "the bunker and its seven facilities", BunkerScene.Build),
     ];
 
     public static RuntimeOptions Options(string dataFolder, int seed) =>

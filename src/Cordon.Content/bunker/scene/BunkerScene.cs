@@ -3,8 +3,6 @@ namespace Cordon.Content;
 /// <summary>A cut through the ground: three floors of three plots, under a strip of the surface.</summary>
 static class BunkerScene
 {
-    public static readonly SceneInfo Info = new(SceneNames.Bunker, "The bunker and its seven facilities", Build);
-
     /// <summary>The plots in reading order. A plot's number is its place here.</summary>
     static readonly BunkerKinds[] Plan =
     [
@@ -20,7 +18,7 @@ static class BunkerScene
         BunkerKinds.Agit, BunkerKinds.Storage, BunkerKinds.Garage,
     ];
 
-    static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         var plots = Plan.Select((kind, number) => Buildings.OnPlot(kind, number)).ToList();
         int locked = Array.IndexOf(Plan, BunkerKinds.Locked);
