@@ -8,7 +8,7 @@ public sealed record AnimationClip(string Name, float Length, Action<Pose, float
     /// <summary>Seconds over which the pose blends in from the one before.</summary>
     public float Blend { get; init; } = 0.12f;
 
-    /// <summary>For this many seconds other triggers wait their turn, so that an event is never lost. A final one does not.</summary>
+    /// <summary>Seconds for which any trigger but a final one must wait, so that an early event is never lost.</summary>
     public float Insists { get; init; }
 
     /// <summary>No trigger leads out of it; a death, say.</summary>

@@ -63,7 +63,7 @@ public sealed class AnimationMachine(params SceneObject[] joints) : Component
         else raised.Remove(name);
     }
 
-    /// <summary>Takes effect in this step's animation. Of several in one step the last wins, unless one is final or insists.</summary>
+    /// <summary>Takes effect in this step's animation. Of several the last wins, unless one is final or insists.</summary>
     public void SetTrigger(string name)
     {
         if (!triggers.TryGetValue(name, out var trigger)) throw new ArgumentException($"No trigger '{name}'.", nameof(name));

@@ -1,6 +1,6 @@
 namespace Cordon.Engine;
 
-/// <summary>How each joint is turned and shifted from where it rests. Joints are numbered as the machine was given them.</summary>
+/// <summary>How each joint is turned and shifted from where it rests. Joints are numbered in the machine's order.</summary>
 public sealed class Pose(int jointCount)
 {
     internal (Quaternion Turn, Vector3 Shift)[] Joints { get; } = new (Quaternion, Vector3)[jointCount];

@@ -53,7 +53,7 @@ public static class ActorPictures
     }
 
     static Picture Bust(Costume costume) =>
-        new ModelPicture(() => Standing(costume), ThreeQuarters, 4) { Framing = (new(0, 1.17f, 0.02f), 0.66f) };
+        new ModelPicture(() => Standing(costume), ThreeQuarters, 4) { Framing = (new(0, 1.17f, 0.02f), 0.68f) };
 
     static Mesh Standing(Costume costume) => Mesh.Of(Soldier.Build(costume));
 

@@ -38,8 +38,8 @@ static class Sculpting
                 for (int band = 0; band + 1 < sections.Length; band++)
                 {
                     Section from = sections[band], to = sections[band + 1];
-                    var facet = new Facet(band, side,
-                        Corner(from, side, flat), Corner(from, side + 1, flat), Corner(to, side + 1, flat), Corner(to, side, flat));
+                    var facet = new Facet(band, side, Corner(from, side, flat), Corner(from, side + 1, flat),
+                        Corner(to, side + 1, flat), Corner(to, side, flat));
                     kit.Face(to.Color ?? color, facet.A, facet.B, facet.C, facet.D);
                     markings?.Invoke(kit, facet);
                 }

@@ -1,6 +1,6 @@
 namespace Cordon.Content;
 
-/// <summary>Four slow bars in A minor: a held chord, a bass note and a few bells in each. Notes are semitones from A 440.</summary>
+/// <summary>Four slow bars in A minor: a chord, a bass note and some bells in each. Notes are semitones from A 440.</summary>
 static class BunkerTune
 {
     public const float Seconds = 4 * Bar;

@@ -8,17 +8,17 @@ public static class Sounds
     public static Sound Click { get; } = Synth.Once(nameof(Click), 0.07f, 0.22f, synth => synth
         .Tone(0, 0.06f, (1100, 720), 1).Hiss(0, 0.015f, (2600, 2000), 0.3f));
 
-    public static Sound PistolShot { get; } = Synth.Once(nameof(PistolShot), 0.5f, 0.65f, synth => synth
+    public static Sound PistolShot { get; } = Synth.Once(nameof(PistolShot), 0.5f, 0.55f, synth => synth
         .Hiss(0, 0.05f, (3200, 1500), 0.8f).Hiss(0, 0.2f, (1200, 380), 1).Tone(0, 0.13f, (230, 70), 1.2f)
-        .Hiss(0.02f, 0.45f, (600, 300), 0.18f).Echo(0.11f, 0.12f));
+        .Hiss(0.02f, 0.45f, (600, 300), 0.18f).Saturate().Echo(0.11f, 0.12f));
 
-    public static Sound ShotgunShot { get; } = Synth.Once(nameof(ShotgunShot), 0.85f, 0.75f, synth => synth
-        .Hiss(0, 0.12f, (2400, 800), 0.8f).Hiss(0, 0.5f, (700, 150), 1.1f).Tone(0, 0.28f, (150, 45), 1.5f).Echo(0.13f, 0.15f)
-        .Clack(0.48f, 1200, 0.3f).Clack(0.62f, 1650, 0.35f));
+    public static Sound ShotgunShot { get; } = Synth.Once(nameof(ShotgunShot), 0.85f, 0.62f, synth => synth
+        .Hiss(0, 0.12f, (2400, 800), 0.8f).Hiss(0, 0.5f, (700, 150), 1.1f).Tone(0, 0.28f, (150, 45), 1.5f)
+        .Saturate().Echo(0.13f, 0.15f).Clack(0.48f, 1200, 0.22f).Clack(0.62f, 1650, 0.26f));
 
-    public static Sound SniperShot { get; } = Synth.Once(nameof(SniperShot), 1, 0.75f, synth => synth
+    public static Sound SniperShot { get; } = Synth.Once(nameof(SniperShot), 1, 0.62f, synth => synth
         .Hiss(0, 0.07f, (4200, 2200), 1.2f).Hiss(0, 0.25f, (1900, 450), 0.9f).Tone(0, 0.2f, (300, 50), 1.3f)
-        .Echo(0.24f, 0.22f).Echo(0.43f, 0.09f).Hiss(0.03f, 0.95f, (480, 170), 0.35f, attack: 0.05f));
+        .Saturate().Echo(0.24f, 0.22f).Echo(0.43f, 0.09f).Hiss(0.03f, 0.95f, (480, 170), 0.2f, attack: 0.05f));
 
     public static Sound RocketShot { get; } = Synth.Once(nameof(RocketShot), 1, 0.7f, synth => synth
         .Tone(0, 0.3f, (120, 40), 1.3f).Hiss(0, 0.15f, (900, 300), 0.7f)
@@ -42,7 +42,8 @@ public static class Sounds
     });
 
     public static Sound RadarPing { get; } = Synth.Once(nameof(RadarPing), 1, 0.32f, synth => synth
-        .Note(0, 0.6f, 1175, 1, attack: 0.006f).Note(0, 0.6f, 1181, 0.4f, attack: 0.006f).Note(0, 0.15f, 2350, 0.15f).Echo(0.32f, 0.28f));
+        .Note(0, 0.6f, 1175, 1, attack: 0.006f).Note(0, 0.6f, 1181, 0.4f, attack: 0.006f).Note(0, 0.15f, 2350, 0.15f)
+        .Echo(0.32f, 0.28f));
 
     // Two notes a tritone apart over a snarl.
     public static Sound Detect { get; } = Synth.Once(nameof(Detect), 0.65f, 0.42f, synth => synth
@@ -62,7 +63,8 @@ public static class Sounds
         .Hiss(0, 0.1f, (1800, 500), 0.6f).Cry(0.02f, 0.8f, (250, 105), Ah, 1, rasp: 0.3f).Thud(0.8f, 0.7f));
 
     public static Sound MonsterHit { get; } = Synth.Once(nameof(MonsterHit), 0.4f, 0.5f, synth => synth
-        .Hiss(0, 0.09f, (900, 250), 0.8f, focus: 2).Tone(0, 0.1f, (140, 60), 0.8f).Cry(0.04f, 0.34f, (430, 190), Ah, 0.8f, rasp: 0.7f));
+        .Hiss(0, 0.09f, (900, 250), 0.8f, focus: 2).Tone(0, 0.1f, (140, 60), 0.8f)
+        .Cry(0.04f, 0.34f, (430, 190), Ah, 0.8f, rasp: 0.7f));
 
     public static Sound MonsterDie { get; } = Synth.Once(nameof(MonsterDie), 1.3f, 0.6f, synth => synth
         .Cry(0, 0.7f, (330, 110), Ah, 0.7f, rasp: 0.6f).Cry(0.03f, 1.25f, (105, 38), Oh, 1, rasp: 1).Thud(0.6f, 0.8f));

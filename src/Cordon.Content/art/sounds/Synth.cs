@@ -28,7 +28,8 @@ sealed class Synth(float[] samples, bool loops)
     }
 
     /// <summary>Noise around a gliding pitch: a blast, a scrape or a breath. More focus makes it ring.</summary>
-    public Synth Hiss(float start, float length, (float From, float To) pitch, float gain, float focus = 0.7f, float attack = Sudden)
+    public Synth Hiss(
+        float start, float length, (float From, float To) pitch, float gain, float focus = 0.7f, float attack = Sudden)
     {
         int seed = voices, i = 0;
         BandPass first = new(), second = new();
@@ -41,7 +42,8 @@ sealed class Synth(float[] samples, bool loops)
     }
 
     /// <summary>A throat: a buzz shaped by the two resonances of a vowel. Rasp, up to 1, turns a cry into a growl.</summary>
-    public Synth Cry(float start, float length, (float From, float To) pitch, (float Low, float High) vowel, float gain, float rasp)
+    public Synth Cry(
+        float start, float length, (float From, float To) pitch, (float Low, float High) vowel, float gain, float rasp)
     {
         int seed = voices;
         float phase = 0;
@@ -75,6 +77,13 @@ sealed class Synth(float[] samples, bool loops)
     {
         var dry = (float[])samples.Clone();
         for (int i = 0, offset = (int)(delay * Rate); i < dry.Length; i++) Add(i + offset, dry[i] * gain);
+        return this;
+    }
+
+    /// <summary>Rounds off the peaks of all that is there so far, which gives a blast body at the same level.</summary>
+    public Synth Saturate()
+    {
+        foreach (ref float sample in samples.AsSpan()) sample = MathF.Tanh(sample * 1.5f);
         return this;
     }
 

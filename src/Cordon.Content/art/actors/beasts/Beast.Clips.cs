@@ -4,7 +4,7 @@ namespace Cordon.Content;
 
 public static partial class Beast
 {
-    // The battle holds the trigger down for the clip's length. Lingering a little keeps its last step from starting a second bite.
+    // The battle holds the trigger down for the clip's length. Lingering keeps its last step from starting a second bite.
     const float AttackLength = 0.8f, AttackLinger = 0.05f;
 
     static AnimationMachine Machine(SceneObject[] joints, Anatomy anatomy) => new AnimationMachine(joints)
@@ -51,7 +51,8 @@ public static partial class Beast
     // The wound is dealt as the clip begins, so the bite comes early and the worrying takes the rest.
     static void Lunge(Pose pose, Anatomy anatomy, float t)
     {
-        float coil = Pulse(t, 0, 0.08f, 0.2f), leap = Rise(t, 0.06f, 0.24f) - Rise(t, 0.5f, 1), rear = Pulse(t, 0.05f, 0.22f, 0.6f);
+        float coil = Pulse(t, 0, 0.08f, 0.2f), leap = Rise(t, 0.06f, 0.24f) - Rise(t, 0.5f, 1);
+        float rear = Pulse(t, 0.05f, 0.22f, 0.6f);
         pose.Shift(Body, 0, 0.14f * rear - 0.04f * coil, 0.36f * leap - 0.08f * coil).Turn(Body, -24 * rear);
         pose.Turn(Head, 16 * leap, 20 * Wave(t, 6) * Pulse(t, 0.3f, 0.45f, 0.8f)).Turn(Jaw, 8 + 45 * Pulse(t, 0, 0.2f, 0.32f));
         pose.Turn(Tail, 25 * leap);

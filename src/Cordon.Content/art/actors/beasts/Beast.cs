@@ -12,7 +12,7 @@ public static partial class Beast
 
     public static SceneObject Build(string kind) => Build(kind, out _);
 
-    /// <summary>The machine takes the booleans "Run" and "IsWalking", and the triggers "Idle", "Attack", "Damaged" and "Death".</summary>
+    /// <summary>The machine's booleans: "Run" and "IsWalking". Triggers: "Idle", "Attack", "Damaged" and "Death".</summary>
     public static SceneObject Build(string kind, out AnimationMachine machine)
     {
         if (!Anatomies.TryGetValue(kind, out var anatomy)) Anatomies[kind] = anatomy = Breeds.Of(kind);

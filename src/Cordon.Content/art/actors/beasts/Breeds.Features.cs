@@ -37,7 +37,8 @@ static partial class Breeds
         MeshKit PointedEars(Color color, Vector3 tip, float radius = 0.045f) =>
             kit.BothSides(k => k.Cone(new(0.065f, 0.07f, 0.05f), tip, radius, color, 4));
 
-        MeshKit Ruff(Color color) => kit.BothSides(k => k.Cone(new(0.07f, -0.02f, 0.09f), new(0.18f, -0.06f, 0), 0.06f, color, 4));
+        MeshKit Ruff(Color color) =>
+            kit.BothSides(k => k.Cone(new(0.07f, -0.02f, 0.09f), new(0.18f, -0.06f, 0), 0.06f, color, 4));
 
         /// <summary>A thin tail through the points, ringed with black.</summary>
         MeshKit Whip(Color color, float radius, params ReadOnlySpan<Vector3> points)

@@ -26,7 +26,8 @@ static partial class Breeds
                 using (kit.At(default, new(0, side * heading, 0)))
                 {
                     kit.Cylinder(default, knee, 0.026f, Chitin, 4, 0.038f).Cylinder(knee, ankle, 0.036f, Bristle, 4, 0.026f)
-                        .Cone(ankle, new(0, -height, 0.53f), 0.028f, Chitin.Shade(0.7f), 4).Shard(knee, new(0, 0.09f, 0.02f), 0.032f);
+                        .Cone(ankle, new(0, -height, 0.53f), 0.028f, Chitin.Shade(0.7f), 4)
+                        .Shard(knee, new(0, 0.09f, 0.02f), 0.032f);
                 }
             }
         });

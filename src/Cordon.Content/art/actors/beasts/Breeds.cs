@@ -98,7 +98,7 @@ static partial class Breeds
             .Shard(new(0, 0.31f, -0.24f), new(0, 0.13f, 0.14f), 0.05f),
     };
 
-    static Quadruped Tiger() => new(0xE0812C, 0xEFE6D6, Height: 0.49f, Length: 0.42f, Girth: 0.185f)
+    static Quadruped Tiger() => new(0xE0812C, 0xEFE6D6, Height: 0.49f, Length: 0.39f, Girth: 0.185f)
     {
         Waist = 0.8f,
         Hump = 0.04f,
@@ -117,7 +117,7 @@ static partial class Breeds
         Body = kit => kit.Cluster(new(0, 0.23f, 0.2f), new(0, 0.24f, -0.1f), 0.055f)
             .Ridge(new(0, 0.18f, 0), new(0, 0.16f, -0.3f), 3, 0.13f),
         Head = kit => kit.RoundEars(Soot, 0.036f).Ruff(0xEFE6D6),
-        Tail = kit => kit.Whip(0xE0812C, 0.034f, default, new(0, -0.12f, -0.12f), new(0, -0.2f, -0.22f), new(0, -0.1f, -0.3f)),
+        Tail = kit => kit.Whip(0xE0812C, 0.034f, default, new(0, -0.14f, -0.1f), new(0, -0.22f, -0.2f), new(0, -0.12f, -0.28f)),
     };
 
     static Quadruped Wolf() => new(0x7B8091, 0xB9BBC2, Height: 0.48f, Length: 0.33f, Girth: 0.145f)
@@ -131,8 +131,9 @@ static partial class Breeds
             for (int i = 0; i < 3; i++)
             {
                 var root = new Vector3(0.04f + i * 0.025f, 0.14f - i * 0.09f, 0.32f);
-                k.Cone(root, root + new Vector3(0.08f + i * 0.03f, 0.14f - i * 0.07f, -0.24f), 0.08f, 0x4B4F5E, 4)
-                    .Beam(new(0.125f - i * 0.015f, 0.07f, 0.06f - i * 0.06f), new(0.125f - i * 0.015f, -0.06f, 0.04f - i * 0.06f), 0.02f, 0.018f, Bone);
+                k.Cone(root, root + new Vector3(0.08f + i * 0.03f, 0.14f - i * 0.07f, -0.24f), 0.08f, 0x4B4F5E, 4);
+                var rib = new Vector3(0.125f - i * 0.015f, 0.07f, 0.06f - i * 0.06f);
+                k.Beam(rib, rib + new Vector3(0, -0.13f, -0.02f), 0.02f, 0.018f, Bone);
             }
         }),
         Head = kit => kit.PointedEars(0x4B4F5E, new(0.09f, 0.21f, -0.01f)).Ruff(0xB9BBC2),

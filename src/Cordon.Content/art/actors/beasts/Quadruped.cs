@@ -63,13 +63,15 @@ sealed record Quadruped(Color Fur, Color Belly, float Height, float Length, floa
     {
         float tip = 0.16f + Snout;
         kit.Barrel(Fur, Paint, new(-0.05f, 0.075f, 0.075f), new(0.06f, 0.115f, 0.1f, -0.005f), new(0.17f, 0.075f, 0.06f, -0.01f))
-            .Barrel(Fur.Toward(Belly, 0.5f), null, new(0.15f, SnoutWidth * 1.4f, 0.042f, 0.005f), new(tip, SnoutWidth, 0.03f, 0.018f))
+            .Barrel(Fur.Toward(Belly, 0.5f), null,
+                new(0.15f, SnoutWidth * 1.4f, 0.042f, 0.005f), new(tip, SnoutWidth, 0.03f, 0.018f))
             .Box(new(0, 0, tip - 0.005f), new(SnoutWidth * 1.2f, 0.03f, 0.03f), Soot)
             .BothSides(k =>
             {
-                k.Cone(new(SnoutWidth * 0.8f, -0.035f, tip - 0.025f), new(SnoutWidth * 0.85f, -0.045f - Fangs, tip - 0.03f), 0.015f, Bone, 3)
-                    .Beam(new(0.025f, 0.058f, 0.18f), new(0.095f, 0.088f, 0.12f), 0.03f, 0.016f, Fur.Shade(0.45f));
-                using (k.Glowing()) k.Beam(new(0.04f, 0.043f, 0.175f), new(0.088f, 0.06f, 0.13f), 0.026f, 0.022f, Color.White);
+                var fang = new Vector3(SnoutWidth * 0.8f, -0.035f, tip - 0.025f);
+                k.Cone(fang, fang + new Vector3(0.003f, -0.01f - Fangs, -0.005f), 0.012f + Fangs / 12, Bone, 3)
+                    .Beam(new(0.02f, 0.058f, 0.178f), new(0.078f, 0.08f, 0.12f), 0.03f, 0.014f, Fur.Shade(0.45f));
+                using (k.Glowing()) k.Beam(new(0.035f, 0.043f, 0.172f), new(0.077f, 0.057f, 0.128f), 0.026f, 0.022f, Color.White);
             });
         Head(kit);
     }
@@ -90,7 +92,8 @@ sealed record Quadruped(Color Fur, Color Belly, float Height, float Length, floa
         float r = LegRadius;
         kit.Trunk(socks,
                 new(0.03f - Height, r * 0.75f, r * 0.8f, hock / 3), new(-Height * 0.68f, r * 0.8f, r * 0.9f, hock),
-                new(-Height * 0.33f, r * 1.15f, haunch * 0.85f, knee, Fur), new(Girth * 0.45f, r * 0.9f, haunch, 0, Fur))
-            .Taper(new(0, 0.025f - Height, 0.025f + hock / 3), new(r * 2.1f, 0.05f, r * 3), new(0.8f, 0.65f), socks, lean: new(0, -0.012f));
+                new(-Height * 0.33f, r * 1.15f, haunch * 0.85f, knee, Fur), new(Girth * 0.1f, r * 1.1f, haunch, 0, Fur),
+                new(Girth * 0.55f, r * 0.3f, haunch * 0.5f, 0, Fur))
+            .Taper(new(0, 0.025f - Height, 0.02f + hock / 3), new(r * 1.9f, 0.05f, r * 2.6f), new(0.85f, 0.75f), socks);
     }
 }

@@ -3,9 +3,6 @@ namespace Cordon.Content;
 /// <summary>The parts of a dressed body, each around the joint that it turns on. Left and right limbs share a mesh.</summary>
 sealed class BodyMeshes(Outfit outfit)
 {
-    /// <summary>How far forward the flat of the face lies.</summary>
-    public const float FacePlane = 0.125f;
-
     static readonly Color Leather = 0x33291F;
 
     public Mesh Head { get; } = Part(1, outfit.Head, kit => BareHead(kit, outfit));
@@ -21,7 +18,7 @@ sealed class BodyMeshes(Outfit outfit)
         .Trunk(outfit.Coat, new(-0.23f, 0.048f, 0.05f), new(0.01f, 0.06f, 0.066f), new(0.05f, 0.035f, 0.045f)));
 
     public Mesh Forearm { get; } = Part(outfit.Bulk, null, kit => kit
-        .Cylinder(new(0, 0.02f, 0), new(0, -0.2f, 0), 0.054f, outfit.RolledSleeves ? outfit.Skin : outfit.Coat.Shade(0.92f), 6, 0.04f)
+        .Cylinder(new(0, 0.02f, 0), new(0, -0.2f, 0), 0.05f, outfit.RolledSleeves ? outfit.Skin : outfit.Coat, 6, 0.04f)
         .Taper(new(0, -0.24f, 0), new(0.06f, 0.09f, 0.07f), new(1.2f, 1.2f), outfit.Gloves ?? outfit.Skin));
 
     public Mesh Thigh { get; } = Part(outfit.Bulk, null, kit => kit
@@ -44,13 +41,14 @@ sealed class BodyMeshes(Outfit outfit)
 
     static void BareHead(MeshKit kit, Outfit outfit)
     {
-        const float z = FacePlane;
-        var skin = outfit.Skin;
+        // How far forward the flat of the face lies.
+        const float z = 0.125f;
+        Color skin = outfit.Skin, lips = skin * new Color(0.66f, 0.45f, 0.45f);
         kit.Box(new(0, 0.01f, 0), new(0.1f, 0.09f, 0.09f), skin.Shade(0.8f))
             .Trunk(skin, new(0.025f, 0.07f, 0.075f, 0.05f), new(0.1f, 0.122f, 0.12f, 0.005f), new(0.27f, 0.128f, z))
-            .Taper(new(0, 0.138f, z), new(0.036f, 0.056f, 0.05f), new(0.5f, 0.1f), skin.Shade(0.95f))
-            .Patch(new(0, 0.078f, z + 0.002f), 0.056f, 0.009f, skin * new Color(0.66f, 0.45f, 0.45f))
+            .Taper(new(0, 0.138f, z), new(0.036f, 0.056f, 0.05f), new(0.5f, 0.1f), skin * new Color(0.93f, 0.85f, 0.82f))
             .BothSides(k => k
+                .Patch(new(0.015f, 0.078f, z + 0.002f), 0.03f, 0.009f, lips, outfit.Frown > 0 ? 0 : 0.004f)
                 .Box(new(0.13f, 0.155f, -0.005f), new(0.024f, 0.056f, 0.036f), skin.Shade(0.92f))
                 .Patch(new(0.05f, 0.172f, z + 0.001f), 0.048f, 0.028f, 0xF4F1EA)
                 .Patch(new(0.047f, 0.172f, z + 0.002f), 0.025f, 0.028f, outfit.Eyes)

@@ -6,7 +6,7 @@ sealed record Outfit(Color Skin, Color Hair, Color Coat, Color Trousers)
     /// <summary>Scales the width of the trunk and the limbs.</summary>
     public float Bulk { get; init; } = 1;
 
-    /// <summary>How far the brows dip toward the nose; below 0 they look kind.</summary>
+    /// <summary>How far the brows dip toward the nose. Without a frown, the mouth smiles.</summary>
     public float Frown { get; init; } = 0.005f;
 
     public Color Eyes { get; init; } = 0x3A2A20;
@@ -20,5 +20,5 @@ sealed record Outfit(Color Skin, Color Hair, Color Coat, Color Trousers)
     public Action<MeshKit>? Shin { get; init; }
 
     /// <summary>The right shoulder, in the chest's space.</summary>
-    public Vector3 Shoulder => new(0.215f * Bulk, 0.32f, 0);
+    public Vector3 Shoulder => new(0.2f * Bulk, 0.305f, 0);
 }

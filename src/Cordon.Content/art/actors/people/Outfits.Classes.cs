@@ -35,7 +35,7 @@ static partial class Outfits
         return new(Fair, hair, Linen, 0x47636A)
         {
             Bulk = 0.88f,
-            Frown = -0.002f,
+            Frown = 0,
             Gloves = teal,
             Head = kit => kit.Nape(hair, 0.06f).Crown(hair, 0.32f).Fringe(hair)
                 .BothSides(k => k.Taper(new(0.122f, 0.17f, 0.075f), new(0.015f, 0.18f, 0.03f), new(2.6f, 2.6f), hair))
@@ -102,7 +102,8 @@ static partial class Outfits
                         .Cylinder(new(0.09f, 0, -0.21f), new(0.16f, 0.56f, -0.21f), 0.052f, 0x59653C, 6)
                         .Cone(new(0.16f, 0.56f, -0.21f), new(0.182f, 0.74f, -0.21f), 0.068f, Scarlet, 6));
                 for (int i = 0; i < 5; i++)
-                    kit.Box(new(-0.095f + i * 0.042f, 0.31f - i * 0.057f, 0.145f), new(0.075f, 0.034f, 0.025f), brass, new(0, 0, 36));
+                    kit.Box(new(-0.095f + i * 0.042f, 0.31f - i * 0.057f, 0.145f), new(0.075f, 0.034f, 0.025f),
+                        brass, new(0, 0, 36));
             },
         };
     }
@@ -110,17 +111,19 @@ static partial class Outfits
     // A peaked hood and a long cloak.
     static Outfit Sniper()
     {
-        Color cloak = 0x6A6880, mask = 0x2C2F38, mint = 0x63E0C8;
-        return new(Fair, 0x4A4650, 0x4A4D5C, 0x353843)
+        Color cloak = 0x7D7A96, mask = 0x2C2F38, mint = 0x63E0C8;
+        return new(Fair, 0x4A4650, 0x565A6C, 0x3F4350)
         {
             Bulk = 0.96f,
             Frown = 0.007f,
             Eyes = 0x2F6F78,
             Gloves = mask,
             Head = kit => kit.Fringe(0xC9CCD4)
-                .Trunk(mask, new(0.01f, 0.08f, 0.085f, 0.05f), new(0.095f, 0.128f, 0.13f, 0.016f), new(0.142f, 0.13f, 0.13f, 0.018f))
+                .Trunk(mask, new(0.01f, 0.08f, 0.085f, 0.05f), new(0.1f, 0.128f, 0.136f, 0.02f),
+                    new(0.146f, 0.13f, 0.126f, 0.018f))
                 .Trunk(cloak, new(0, 0.14f, 0.1f, -0.05f), new(0.14f, 0.175f, 0.135f, -0.05f), new(0.265f, 0.16f, 0.15f, -0.04f))
-                .Trunk(cloak, new(0.265f, 0.16f, 0.18f, -0.01f), new(0.35f, 0.105f, 0.14f, -0.035f), new(0.41f, 0.01f, 0.02f, -0.16f))
+                .Trunk(cloak, new(0.265f, 0.16f, 0.18f, -0.01f), new(0.35f, 0.105f, 0.14f, -0.035f),
+                    new(0.41f, 0.01f, 0.02f, -0.16f))
                 .BothSides(k => k.Beam(new(0.14f, 0.28f, 0.085f), new(0.135f, 0.04f, 0.06f), 0.035f, 0.1f, cloak.Shade(0.85f))),
             Chest = kit =>
             {
@@ -129,7 +132,7 @@ static partial class Outfits
                     .Trunk(cloak.Shade(0.85f), new(-0.3f, 0.25f, 0.04f, -0.21f), new(0.3f, 0.2f, 0.05f, -0.1f))
                     .Box(new(0, 0.33f, 0.135f), new(0.04f, 0.04f, 0.02f), Steel, new(0, 0, 45));
                 for (int i = -2; i <= 2; i++)
-                    kit.Cone(new(i * 0.095f, -0.28f, -0.21f), new(i * 0.11f, -0.42f + i % 2 * 0.03f, -0.24f), 0.055f, cloak.Shade(0.85f), 4);
+                    kit.Cone(new(i * 0.095f, -0.28f, -0.21f), new(i * 0.11f, -0.42f, -0.24f), 0.055f, cloak.Shade(0.85f), 4);
             },
         };
     }

@@ -24,8 +24,8 @@ static partial class Outfits
     extension(MeshKit kit)
     {
         /// <summary>Hair on the back and sides of the head, down to the given height.</summary>
-        MeshKit Nape(Color hair, float down = 0.1f) =>
-            kit.Trunk(hair, new(down, 0.125f, 0.06f, -0.07f), new(0.19f, 0.136f, 0.07f, -0.068f), new(0.26f, 0.138f, 0.11f, -0.028f));
+        MeshKit Nape(Color hair, float down = 0.1f) => kit.Trunk(hair,
+            new(down, 0.125f, 0.06f, -0.07f), new(0.19f, 0.136f, 0.07f, -0.068f), new(0.26f, 0.138f, 0.11f, -0.028f));
 
         /// <summary>A close dome over the skull: hair, or the crown of a cap.</summary>
         MeshKit Crown(Color color, float top = 0.335f) =>
@@ -43,7 +43,8 @@ static partial class Outfits
 
         MeshKit Collar(Color color) => kit.Trunk(color, new(0.35f, 0.125f, 0.115f), new(0.425f, 0.1f, 0.095f));
 
-        MeshKit Straps(Color color) => kit.BothSides(k => k.Taper(new(0.1f, 0.3f, 0), new(0.04f, 0.17f, 0.255f), new(1, 0.72f), color));
+        MeshKit Straps(Color color) =>
+            kit.BothSides(k => k.Taper(new(0.1f, 0.3f, 0), new(0.04f, 0.17f, 0.255f), new(1, 0.72f), color));
 
         MeshKit Pouches(Color color, float y, float z) => kit.BothSides(k => k
             .Box(new(0.06f, y, z), new(0.085f, 0.1f, 0.05f), color)

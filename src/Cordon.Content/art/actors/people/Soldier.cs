@@ -21,8 +21,8 @@ public static partial class Soldier
     /// <summary>A person with empty hands, standing at ease.</summary>
     public static SceneObject Build(Costume costume)
     {
-        var person = Assemble(costume, out var joints);
-        person.Add(new AnimationMachine(joints).Add(AtEase(Outfits.Of(costume).Shoulder, costume))).Strike("Idle");
+        var person = Assemble(costume, out var joints, out var arms);
+        person.Add(new AnimationMachine(joints).Add(AtEase(arms, costume))).Strike("Idle");
         return person;
     }
 
@@ -30,19 +30,19 @@ public static partial class Soldier
     /// A fighter, posed to hold a weapon. The machine takes the booleans "Idle", "Run", "Run Stop", "Turn Right" and
     /// "Turn Left", and the triggers "Fire", "Alert", "Damaged" and "Death".
     /// </summary>
-    /// <param name="hand">Where a weapon goes, unturned, with its grip at the origin and its barrel along +z.</param>
+    /// <param name="hand">Where a weapon goes, unturned. The poses fit themselves to a long gun, a handgun or a club.</param>
     public static SceneObject Build(Costume costume, out AnimationMachine machine, out SceneObject hand)
     {
-        var person = Assemble(costume, out var joints);
+        var person = Assemble(costume, out var joints, out var arms);
         hand = joints[Grip];
-        machine = person.Add(FighterMachine(joints, Outfits.Of(costume).Shoulder));
+        machine = person.Add(FighterMachine(joints, arms));
         machine.Strike("Idle");
         return person;
     }
 
     static bool IsKeeper(Costume costume) => costume >= Costume.Barkeeper;
 
-    static SceneObject Assemble(Costume costume, out SceneObject[] joints)
+    static SceneObject Assemble(Costume costume, out SceneObject[] joints, out Arms arms)
     {
         var outfit = Outfits.Of(costume);
         if (!Bodies.TryGetValue(costume, out var body)) Bodies[costume] = body = new(outfit);
@@ -55,6 +55,7 @@ public static partial class Soldier
             hips, chest, chest.Joint("Head", new(0, 0.4f, 0), body.Head), chest.AddChild(new("Hand")),
             .. Arm(-1), .. Arm(1), .. Leg(-1), .. Leg(1),
         ];
+        arms = new(outfit.Shoulder, joints[Grip]);
         return person;
 
         SceneObject[] Arm(int side)
