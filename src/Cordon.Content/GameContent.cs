@@ -18,6 +18,7 @@ public static class GameContent
         var library = new ResourceLibrary().AddEmbeddedTexts(typeof(GameContent).Assembly);
         ActorPictures.AddTo(library);
         ItemPictures.AddTo(library);
+        NoticeLayout.AddTo(library);
         return library;
     }
 }

@@ -5,7 +5,7 @@ public static class Icons
 {
     const string Circle = "M3 12a9 9 0 1 0 18 0a9 9 0 1 0-18 0";
 
-    static readonly Dictionary<string, Picture> Viruses = [];
+    static readonly Dictionary<string, Picture> VirusBadges = [];
 
     public static readonly Icon Back = new("M15 5L8 12L15 19");
     public static readonly Icon Next = new("M9 5L16 12L9 19");
@@ -45,7 +45,7 @@ public static class Icons
     public static readonly Icon Weight = new("M7 9H17L20 21H4ZM9.5 6a2.5 2.5 0 1 0 5 0a2.5 2.5 0 1 0-5 0");
 
     /// <summary>A virus's letter on its colour.</summary>
-    public static Picture Virus(string letter) => Viruses.GetValueOrDefault(letter) ?? (Viruses[letter] = new Drawing(24, 24, painter =>
+    public static Picture Virus(string letter) => VirusBadges.GetValueOrDefault(letter) ?? (VirusBadges[letter] = new Drawing(24, 24, painter =>
     {
         var square = new SkiaSharp.SKRect(0, 0, 24, 24);
         painter.Box(square, 5, Theme.Virus(letter));

@@ -10,7 +10,7 @@ public sealed class Mixer
 
     public event Action<Sound>? Started;
 
-    /// <summary>Set by the host once it has a device. Until then no sound is synthesised or kept.</summary>
+    /// <summary>Set by the host once it has a device. Until then nothing is synthesised, and only loops are kept.</summary>
     public bool HasListener { get; set; }
 
     /// <summary>Fills the buffer with the next mono samples, rounded off so that they never clip.</summary>
@@ -25,7 +25,8 @@ public sealed class Mixer
     internal Voice Start(Sound sound, float volume, bool loops)
     {
         var voice = new Voice(sound, volume, loops);
-        if (HasListener) voices.Add(voice);
+        if (!HasListener) voices.RemoveAll(static other => other.Stopping);
+        if (HasListener || loops) voices.Add(voice);
         Started?.Invoke(sound);
         return voice;
     }

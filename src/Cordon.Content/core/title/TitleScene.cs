@@ -4,15 +4,31 @@ static class TitleScene
 {
     public static void Build(Scene scene)
     {
+        TitleBackdrop.AddTo(scene);
         var menu = new MainMenuUI();
-        var kit = new MeshKit().Box(new(0,0.5f,0), Vector3.One, 0xB07840).Sphere(new(2,0.7f,0), new(0.7f), 0x8899AA).Cone(new(-2,0,1), new(-2,2,1), 0.8f, 0x3A7A50);
-        var cam = new SceneObject().With(new Camera()).Placed(2, 6, -8);
-        cam.LookAt(Vector3.Zero);
-        scene.Add(cam, new SceneObject().With(new Model(kit.Build()), new Model(new MeshKit().Floor(default, 30, 30, 0x8A9A5A).Build(), Finish.Ground)));
-        scene.Add(Ui.Layer(Ui.Panel(Ui.Label("방역선", Theme.Title), Ui.Paragraph("용병을 고용하고 트럭을 몰아 감염 지대를 건너라. 긴 문장은 줄을 바꿉니다. →"),
-            Ui.Row(Ui.Toggle(out _), Ui.Slider(out _).Grow(), Ui.VirusBadge("P"), Ui.Dots(out _, 6)), Ui.Stat("체력", out var v),
-            Ui.Grid(7, typeof(Icons).GetFields().Select(f => Ui.Icon((Picture)f.GetValue(null)!))),
-            Ui.MainButton("게임 시작", menu.OnClickGameStart, Icons.Play), Ui.Button("게임 종료", menu.OnClickGameExit)).Width(320).At(Anchor.Left, 40)).With(menu));
-        v.Text = "74";
+        scene.Add(Ui.Layer(
+            Ui.Image(Shade).Size(720 * Shade.Aspect, 720).At(Anchor.Left).Floating().Scaled(2),
+            Ui.Column(
+                Ui.Label("C O R D O N", Theme.Heading.In(Theme.Amber)),
+                Ui.Label("방역선", Theme.Title with { Size = 104 }),
+                Ui.Image(Tape).Size(300, 12).At(Anchor.Left),
+                Ui.Label("벙커의 문이 열리면, 돌아올 길은 없을지도 모른다.", Theme.Body).Margin(0, 12, 0, 40),
+                Ui.Column(
+                    Ui.MainButton("게임 시작", menu.OnClickGameStart, Icons.Play).Height(56).As(out var start),
+                    Ui.Button("게임 종료", menu.OnClickGameExit, Icons.Exit).Height(56)).Gap(12).Width(300).At(Anchor.Left))
+            .Gap(4).At(Anchor.Left, 72)).With(menu));
+        Runtime.Current.Ui.Selected = start;
     }
+
+    // Darkens the left of the picture, so that the name reads against it.
+    static Drawing Shade { get; } = new(400, 720, painter =>
+    {
+        for (int x = 0; x < 400; x++)
+            painter.Box(new(x, 0, x + 1, 720), 0, Theme.WellColor.WithAlpha(0.86f * MathF.Min(1, MathF.Pow((400 - x) / 260f, 1.6f))));
+    });
+
+    static Drawing Tape { get; } = new(300, 12, painter =>
+    {
+        for (int x = 0; x < 300; x += 25) painter.Path($"M{x} 12l10-12h14l-10 12z", painter.Fill(Theme.Amber));
+    });
 }

@@ -1,0 +1,65 @@
+namespace Cordon.Tests;
+
+public sealed class UiTests : EngineFixture
+{
+    [Fact]
+    public void RowsShareTheirRoomAndKoreanWrapsInsideAWordThatIsTooLong()
+    {
+        Screen.Size = new(2048, 1536);
+        Scenes.Current.Add(Ui.Layer(Ui.Row(
+                Ui.Stack().Width(100),
+                Ui.Paragraph(out var text, null, new string('가', 30)).Grow(),
+                Ui.Label(out var name, null, "아주 긴 이름을 가진 용병").Width(60))
+            .Width(376).At(Anchor.BottomRight, 10, 20)));
+
+        Assert.Equal((1002, 200, 940), (text.Frame.Box.Left, text.Frame.Box.Width, text.Frame.Box.Bottom));
+        Assert.InRange(text.Frame.Box.Height, 3 * 16, 4 * 17);
+        Assert.Equal(["clipped text: " + name.Text], ScreenAudit.Faults());
+    }
+
+    [Fact]
+    public void APressOnTheUiNeverReachesTheWorldAndOnlyAnUncoveredEnabledButtonActs()
+    {
+        var touch = new MultiTouch();
+        Spawn(touch, new Stepper(() => trace.AddRange(touch.Picked || touch.Tap ? ["world"] : [])));
+        Scenes.Current.Add(Ui.Layer(Ui.Button(out var button, "단추").At(Anchor.Center), Ui.Stack(Theme.Veil).Hidden().As(out var veil)));
+        button.Clicked += () => trace.Add("button");
+        var place = button.Frame.ScreenCenter;
+
+        Click(place);
+        Input.Post(new KeyEvent(Key.Enter, true));
+        Step();
+        AssertTrace("button button");
+
+        Drag(place, Vector2.Zero);
+        veil.Active = true;
+        Click(place);
+        Input.Post(new KeyEvent(Key.Enter, true));
+        Step();
+        (veil.Active, button.Interactable) = (false, false);
+        Click(place);
+        AssertTrace("");
+    }
+
+    [Fact]
+    public void AListScrollsByWheelAndByDragWithoutPressingARow()
+    {
+        var rows = Enumerable.Range(0, 20).Select(i => Ui.Button($"{i}", () => trace.Add($"{i}")));
+        Scenes.Current.Add(Ui.Layer(Ui.List(out var content, rows).Size(200, 200).As(out var view)));
+        var (list, middle) = (view.Get<ScrollList>(), view.Frame!.ScreenCenter);
+
+        Drag(middle, middle + new Vector2(0, 80));
+        Assert.Equal(80, list.Offset);
+        Click(middle);
+        Click(middle - new Vector2(0, 150));
+        AssertTrace("3");
+
+        Point(PointerAction.Move, middle);
+        Input.Post(new WheelEvent(-100));
+        Step();
+        Assert.Equal(20 * 52 - 8 - 200, list.Offset);
+        content.DestroyChildren();
+        runtime.Ui.EnsureLayout();
+        Assert.Equal(0, list.Offset);
+    }
+}
