@@ -82,6 +82,7 @@ public sealed partial class MeshKit
         return this;
     }
 
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)]
     public MeshKit Add(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null)
     {
         using (At(position, new(0, yaw, 0), scale)) return Add(mesh, tint);

@@ -28,7 +28,7 @@ static class TitleBackdrop
             Guard(Costume.Tanker, 8, 0.1f, -0.4f, 0),
             Guard(Costume.Bombardier, 16, 1.5f, -0.9f, -6),
             Guard(Costume.Sniper, 21, 3.1f, -0.2f, -22),
-            Guard(Costume.Healer, 9, 2.9f, -2.6f, 120, aiming: false),
+            Guard(Costume.Healer, 9, -0.2f, -2.1f, 125, aiming: false),
             Prowler("Wolf", 0.6f, 5.5f, 172), Prowler("Bear", -1.3f, 8.5f, 160), Prowler("Wolf", 2.2f, 8, 186), Prowler("Spider", -3.6f, 6.5f, 140));
     }
 
@@ -85,10 +85,10 @@ static class TitleBackdrop
     {
         var kit = new MeshKit()
             .Add(TruckModels.Of(Truck.StarterId), new(-3.4f, 0, -1.6f), 28)
-            .Add(Props.Watchtower, new(5.4f, 0, 5.5f), 10)
+            .Add(Props.Watchtower, new(4.2f, 0, 12), 10)
             .Add(Props.CarWreck(1), new(-1.8f, 0, 14), 70, 1.6f)
             .Add(Props.RuinedHouse, new(-11, 0, 15), -70)
-            .Add(Props.WarningSign, new(3.7f, 0, 1.6f), -20, 1.2f)
+            .Add(Props.WarningSign, new(-2.4f, 0, 1.7f), -20, 1.2f)
             .Add(Props.Crate, new(4.2f, 0, -1.6f), 15)
             .Add(Props.Barrel(Paints.Crimson), new(4.4f, 0, -0.6f))
             .Add(Props.Barrel(Paints.Amber), new(-1.4f, 0, 1.4f));

@@ -1,13 +1,18 @@
+using SkiaSharp;
+
 namespace Cordon.Content;
 
 static class TitleScene
 {
+    // Tall enough for any window that is not upright.
+    const float ShadeWidth = 680, ShadeHeight = 1280;
+
     public static void Build(Scene scene)
     {
         TitleBackdrop.AddTo(scene);
         var menu = new MainMenuUI();
         scene.Add(Ui.Layer(
-            Ui.Image(Shade).Size(720 * Shade.Aspect, 720).At(Anchor.Left).Floating().Scaled(2),
+            Ui.Image(Shade).Size(ShadeWidth, ShadeHeight).At(Anchor.Left).Floating(),
             Ui.Column(
                 Ui.Label("C O R D O N", Theme.Heading.In(Theme.Amber)),
                 Ui.Label("방역선", Theme.Title with { Size = 104 }),
@@ -21,10 +26,12 @@ static class TitleScene
     }
 
     // Darkens the left of the picture, so that the name reads against it.
-    static Drawing Shade { get; } = new(400, 720, painter =>
+    static Drawing Shade { get; } = new(ShadeWidth, ShadeHeight, painter =>
     {
-        for (int x = 0; x < 400; x++)
-            painter.Box(new(x, 0, x + 1, 720), 0, Theme.WellColor.WithAlpha(0.86f * MathF.Min(1, MathF.Pow((400 - x) / 260f, 1.6f))));
+        SKColor[] stops = [.. new[] { 0.92f, 0.86f, 0.72f, 0.3f, 0 }.Select(Theme.WellColor.WithAlpha)];
+        using var paint = new SKPaint();
+        paint.Shader = SKShader.CreateLinearGradient(default, new(ShadeWidth, 0), stops, SKShaderTileMode.Clamp);
+        painter.Canvas.DrawPaint(paint);
     });
 
     static Drawing Tape { get; } = new(300, 12, painter =>
