@@ -18,7 +18,7 @@ public sealed partial class UiSystem
     {
         if (Hit(point) is not { } hit) return false;
         (pressedOn, pressPoint, lastPoint) = (hit, point, point);
-        Pressed = hit.FindAbove<Control>() is { Interactable: true } control ? control : null;
+        Pressed = hit.FindAbove<Control>() is { Interactable: true, Enabled: true } control ? control : null;
         if (hit.FindAbove<IDraggable>() is Component card) ((IDraggable)card).OnPointerDown(new(point, default, card.Object));
         (Pressed as Slider)?.SlideTo(point);
         return true;
