@@ -75,6 +75,10 @@ public static partial class Ui
     public static SceneObject Bar(out Bar bar, Color color, float height = 8) =>
         Stack().With(out bar, new(color, Theme.WellColor)).Height(height);
 
+    /// <summary>What stands in the middle of an empty list or panel.</summary>
+    public static SceneObject Hint(Picture icon, string text) =>
+        Column(Icon(icon, 40, Theme.Outline), Label(text, Theme.Quiet.Centered)).At(Anchor.Center);
+
     /// <summary>A quiet caption at the left of a card, and its value at the right.</summary>
     public static SceneObject Stat(string caption, out Label value) =>
         Row(Theme.Card, Label(caption, Theme.Quiet), Label(out value, Theme.Heading.Right).Grow()).Pad(Theme.Margin, Theme.Gap);

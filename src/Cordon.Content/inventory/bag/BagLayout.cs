@@ -6,7 +6,7 @@ public static class BagLayout
     public static SceneObject Build(out BagMgr bagMgr)
     {
         var window = Ui.Stack(
-            InventoryPage.Build("가방", out var back,
+            FacilityLayout.PageWithBar(out var back, Ui.Label("가방", Theme.Heading),
                 ItemListLayout.Build(out var bag, BagMgr.ListStyle, "가방", Icons.Bag, "창고의 물품을 눌러 가방에 넣으세요.").Grow(),
                 ItemListLayout.Build(out var storage, BagMgr.ListStyle, "창고", Icons.Crate).Grow()),
             QuantityPopupLayout.Build(out var popup, out var cancel, "", BagMgr.Steps,

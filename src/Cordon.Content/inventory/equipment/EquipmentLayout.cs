@@ -7,7 +7,7 @@ public static class EquipmentLayout
     /// <summary>The hidden window, which covers the whole screen.</summary>
     public static SceneObject Build(out EquipmentMgr equipmentMgr)
     {
-        var slots = InventoryPage.Build("장비", out var back,
+        var slots = FacilityLayout.PageWithBar(out var back, Ui.Label("장비", Theme.Heading),
             Ui.Panel(
                 Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait)).Grow(),
                 Ui.Row(Ui.Label(out var name, Theme.Title).Grow(), Ui.Label(out var title, Theme.Quiet)),
@@ -19,7 +19,7 @@ public static class EquipmentLayout
                 Slot("보조무기", out var subSlot, out var pickSub).Grow(3)).Grow());
 
         var tabs = new Image[TabNames.Length];
-        var weapons = InventoryPage.Build("무기 교체", out var backToSlots,
+        var weapons = FacilityLayout.PageWithBar(out var backToSlots, Ui.Label("무기 교체", Theme.Heading),
             Ui.Panel(
                 Ui.Row(
                     Ui.Label(out var kind, Theme.Heading).Grow(),
@@ -29,8 +29,8 @@ public static class EquipmentLayout
                     .Gap(4).As(out var tabRow),
                 WeaponRowLayout.Headings(),
                 Ui.Stack(
-                    Ui.Scroll(Ui.Column().Gap(4).As(out var rows)),
-                    InventoryPage.Hint(Icons.Crate, "창고에 맞는 무기가 없습니다.").As(out var emptyLine)).Grow(),
+                    Ui.Scroll(Ui.Column().Gap(4)).As(out var rows),
+                    Ui.Hint(Icons.Crate, "창고에 맞는 무기가 없습니다.").As(out var emptyLine)).Grow(),
                 Ui.Row(Theme.Well,
                     Ui.Label("현재 장비", Theme.Quiet),
                     Ui.Image(out var editedPicture).Size(96, 44),
@@ -38,7 +38,7 @@ public static class EquipmentLayout
                     Ui.Button(out var disarm, "슬롯 비우기")).Pad(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap))
                 .Gap(Theme.Gap).Width(696),
             Ui.Stack(
-                Ui.Stack(Theme.Panel, InventoryPage.Hint(Icons.Crosshair, "무기를 고르면 성능을 비교합니다.")),
+                Ui.Stack(Theme.Panel, Ui.Hint(Icons.Crosshair, "무기를 고르면 성능을 비교합니다.")),
                 WeaponComparisonLayout.Details(out var details, out var compare)).Grow());
         var page2 = Ui.Stack(weapons, WeaponComparisonLayout.SpecSheet(out var specSheet)).Hidden();
 
@@ -57,7 +57,7 @@ public static class EquipmentLayout
             backButton = back,
             weaponKindTxt = kind,
             menuObjs = tabs,
-            itemListContents = rows,
+            scroll = rows.Get<ScrollList>(),
             emptyLine = emptyLine,
             itemPrefab = new("WeaponRow", WeaponRowLayout.Row),
             detailWin = details,

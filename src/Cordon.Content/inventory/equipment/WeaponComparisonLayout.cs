@@ -11,8 +11,7 @@ static class WeaponComparisonLayout
                 Figure("크리 확률", out var critical), Figure("반동", out var recoil),
                 Figure("탄약", out var ammunition), Figure("탄창", out var clip),
                 Figure("첫 사격 AP", out var shot), Figure("연속 사격 AP", out var nextShot),
-                Figure("장전", out var load)),
-            Ui.Button(out compare, "제원 비교", Icons.Swap))
+                Figure("장전", out var load), Ui.Button(out compare, "제원 비교", Icons.Swap).Height(48)))
         .Hidden().With(out details, new()
         {
             weaponImg = card,
@@ -57,7 +56,7 @@ static class WeaponComparisonLayout
     }
 
     static SceneObject Figure(string caption, out Label value) =>
-        Ui.Row(Theme.Card, Ui.Label(caption, Theme.Quiet), Ui.Label(out value, Theme.Strong.Right.In(Color.White)).Grow())
+        Ui.Row(Theme.Well, Ui.Label(caption, Theme.Quiet), Ui.Label(out value, Theme.Strong.Right.In(Color.White)).Grow())
             .Pad(12, 0).Height(48);
 
     static SceneObject Side(string title, out Image picture, out Label text) =>

@@ -26,7 +26,7 @@ public static class ItemListLayout
             Headings(style.Columns),
             Ui.Stack(
                 Ui.Scroll(Ui.Column().Gap(4)).As(out var rows),
-                InventoryPage.Hint(icon, empty).As(out var emptyLine)).Grow(),
+                Ui.Hint(icon, empty).As(out var emptyLine)).Grow(),
             Ui.Row(Ammunition.All.Select((calibre, i) => Counter(style, calibre, out counters[i]))).Gap(4).As(out var footer));
         tabRow.Active = tabs > 0;
         footer.Active = loadBox.Active = totals;
@@ -56,13 +56,13 @@ public static class ItemListLayout
 
     static SceneObject Counter(ItemListStyle style, Ammunition calibre, out Label count)
     {
-        var cell = Ui.Row(Theme.Well).Gap(4).Height(36).Grow();
+        var cell = Ui.Row(Theme.Well).Pad(0).Gap(4).Justify(Align.Center).Height(36).Grow();
         return style.AmmunitionFormats is null
             ? cell.Holding(
                 Ui.Icon(Icons.Round, 16, Brass),
                 Ui.Label(calibre.Label, Theme.Small),
-                Ui.Label(out count, Theme.Strong.Right with { Size = 15 }).Grow()).Pad(4, 0, 8, 0)
-            : cell.Holding(Ui.Label(out count, Theme.Small.In(Theme.Ink).Centered).Grow()).Pad(0);
+                Ui.Label(out count, Theme.Strong with { Size = 15 }).Margin(4, 0, 4, 0))
+            : cell.Holding(Ui.Label(out count, Theme.Small.In(Theme.Ink)));
     }
 
     static SceneObject Headings(ItemColumns columns)

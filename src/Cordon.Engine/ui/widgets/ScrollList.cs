@@ -28,6 +28,14 @@ public sealed class ScrollList(SceneObject content, Color thumb, bool horizontal
 
     internal override bool StopsPointer => true;
 
+    /// <summary>Scrolls just far enough to show the whole of a row.</summary>
+    public void Reveal(SceneObject row)
+    {
+        var (view, box) = (Frame.Box, row.Frame!.Box);
+        var (before, after) = horizontal ? (box.Left - view.Left, box.Right - view.Right) : (box.Top - view.Top, box.Bottom - view.Bottom);
+        Offset += before < 0 ? before : MathF.Max(0, after);
+    }
+
     internal void ClampOffset() => Offset = Math.Min(Offset, MaxOffset);
 
     internal void Turn(float notches) => Offset -= notches * UnitsPerNotch;

@@ -15,7 +15,8 @@ public sealed partial class EquipmentMgr
     ];
 
     public required IReadOnlyList<Image> menuObjs;
-    public required SceneObject itemListContents, emptyLine;
+    public required ScrollList scroll;
+    public required SceneObject emptyLine;
     public required Template<WeaponRow> itemPrefab;
     public required WeaponDetails detailWin;
     public required WeaponSpecSheet SpecCompareWin;
@@ -32,7 +33,8 @@ public sealed partial class EquipmentMgr
     {
         weaponType = index;
         foreach (var (position, tab) in menuObjs.Index()) tab.Color = position == index ? Amber : RestingTab;
-        itemListContents.DestroyChildren();
+        scroll.Offset = 0;
+        scroll.Content.DestroyChildren();
         itemObjs.Clear();
         if (Equipped is { } equipped) AddRow(equipped, isEquip: true);
         foreach (var weapon in playerDataMgr.currentEquippables.Values.Where(IsListed)) AddRow(weapon, isEquip: false);
@@ -43,7 +45,8 @@ public sealed partial class EquipmentMgr
     {
         agitMgr.PlayClickSound();
         foreach (var (id, row) in itemObjs) row.SetPicked(id == (key, isEquip));
-        if (!itemObjs.ContainsKey((key, isEquip))) return;
+        if (!itemObjs.TryGetValue((key, isEquip), out var picked)) return;
+        scroll.Reveal(picked.Object);
         currentKey = key;
         OpenWeaponInfo(isEquip);
     }
@@ -70,7 +73,7 @@ public sealed partial class EquipmentMgr
 
     void AddRow(Weapon weapon, bool isEquip)
     {
-        var row = itemObjs[(weapon.id, isEquip)] = itemPrefab.Create(itemListContents);
+        var row = itemObjs[(weapon.id, isEquip)] = itemPrefab.Create(scroll.Content);
         row.Show(weapon, Stored(weapon, isEquip));
         row.Object.Add(new Button()).Clicked += () => SelectItem(weapon.id, isEquip);
         row.action.Clicked += isEquip ? Disarm : Equip;

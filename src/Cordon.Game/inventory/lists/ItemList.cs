@@ -74,5 +74,8 @@ public sealed class ItemList : Component
     public void Highlight(ItemRow? picked)
     {
         foreach (var row in rows) row.background.Color = row == picked ? Color.Red : style.RestingRow;
+        if (picked is not null) scroll.Reveal(picked.Object);
     }
+
+    protected override void OnEnabled() => scroll.Offset = 0;
 }
