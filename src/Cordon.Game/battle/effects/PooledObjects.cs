@@ -1,0 +1,24 @@
+namespace Cordon.Game;
+
+/// <summary>What the battle does with the objects that it takes from <see cref="BattlePoolMgr"/>.</summary>
+public static class PooledObjects
+{
+    public static SceneObject LaidOn(this SceneObject marker, TileBase tile)
+    {
+        marker.Position = tile.tileIdx + Grid.Lying;
+        return marker;
+    }
+
+    /// <summary>Plays the sound, and returns it to its pool after that many seconds.</summary>
+    public static void PlayFor(this SceneObject sound, float seconds)
+    {
+        sound.Get<SoundSource>().Play();
+        sound.Get<ReturnToPool>().Return(seconds);
+    }
+
+    public static void ReturnAll(this List<SceneObject> markers)
+    {
+        foreach (var marker in markers) marker.Get<ReturnToPool>().Return();
+        markers.Clear();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Cordon.Game;
+
+public enum CharacterClass { Tanker, Healer, Scout, Bombardier, Sniper }

@@ -1,0 +1,3 @@
+namespace Cordon.Game;
+
+public enum BattleTurn { None, Player, Enemy }

@@ -1,0 +1,3 @@
+namespace Cordon.Game;
+
+public sealed class BattleFloatingInfo : Component;

@@ -1,0 +1,6 @@
+namespace Cordon.Game;
+
+public sealed class BattleResultWindow : GenericWindow
+{
+    public bool isEscape;
+}

@@ -1,0 +1,3 @@
+namespace Cordon.Game;
+
+public enum MonsterType { Bear, Boar, Fox, Jaguar, Spider, Tiger, Wolf }

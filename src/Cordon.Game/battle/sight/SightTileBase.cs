@@ -1,0 +1,25 @@
+namespace Cordon.Game;
+
+/// <summary>Who sees a floor tile or a wall block.</summary>
+public sealed class SightTileBase(TileBase tile)
+{
+    public readonly TileBase tileBase = tile;
+    public bool isInSight, isInMonsterSight;
+
+    /// <summary>A snapshot of the squad's view of the tile.</summary>
+    public SightTileBase(SightTileBase other) : this(other.tileBase) => isInSight = other.isInSight;
+
+    public void Reveal(CharacterType viewer)
+    {
+        if (viewer == CharacterType.Player) isInSight = true;
+        else isInMonsterSight = true;
+    }
+
+    public void Conceal()
+    {
+        isInSight = false;
+        tileBase.EnableDisplay(false);
+    }
+}
+
+public enum CharacterType { Player, Monster }
