@@ -36,8 +36,18 @@ static class BunkerScene
             .With(out var lens, new Camera { Orthographic = true, Size = BunkerCamController.OverviewSize, KeepsWidth = true, Far = 40 })
             .With(out var touch, new MultiTouch())
             .Add(new BunkerCamController { camera = lens, multiTouch = touch, lockMgr = locks });
-        var click = camera.Object.Add(new SoundSource());
+        camera.Object.With(new ShadowFocus(lens), new SoundSource(Sounds.BunkerLoop) { Loops = true, PlaysWhenEnabled = true });
+        var click = camera.Object.Add(new SoundSource(Sounds.Click));
 
+        // The "sun" stands behind the viewer, to reach the rear walls, and low, or furniture would shade the floor below.
+        scene.Lighting = new()
+        {
+            SunDirection = Vector3.Normalize(new(0.3f, -0.2f, 0.93f)),
+            Sun = new(0.5f, 0.46f, 0.4f),
+            Sky = new(0.72f, 0.72f, 0.76f),
+            Bounce = new(0.46f, 0.44f, 0.46f),
+        };
+        scene.Add(Earthworks.Build(), Surface.Build());
         scene.Add(plots.Select(plot => plot.Object));
         scene.Add(camera.Object, HubLayout.Build([.. HubOrder.Select(kind => plots.Single(plot => plot.Kind == kind))], camera, click));
     }
