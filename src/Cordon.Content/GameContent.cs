@@ -8,6 +8,10 @@ public static class GameContent
     [
         new(SceneNames.Title, "the title screen", TitleScene.Build),
         new(SceneNames.Bunker, "the bunker and its seven facilities", BunkerScene.Build),
+        new("GridEditor", "development bench: label the cells of a grid", GridEditorScene.Build),
+        new("SaveSlots", "development bench: versioned save slots in JSON and BSON", SaveSlotScene.Build),
+        new("Gestures", "development bench: a read-out of swipes, pinches and twists", GestureScene.Build),
+        new("Components", "development bench: follow camera, key mover, contacts and a fade", ComponentScene.Build),
     ];
 
     public static RuntimeOptions Options(string dataFolder, int seed) =>

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Bson;
 
 namespace Cordon.Game;
 
@@ -27,20 +26,12 @@ public static class PlayerSaveLoadSystem
         Log.Debug(FilePath);
         // The preferences go first: a save without their "Continue" would not be continued.
         Preferences.Flush();
-        if (CurrentMode == Modes.Text) Files.Replace(FilePath, ToJson(data));
-        else Files.Replace(FilePath, ToBson(data));
+        JsonFiles.Write(FilePath, data, CurrentMode == Modes.Binary);
     }
 
     /// <summary>An empty record, without lists, if there is no such file.</summary>
-    public static PlayerSaveData Load(string path)
-    {
-        if (!Files.Exists(path)) return new();
-        using JsonReader reader = CurrentMode == Modes.Text
-            ? new JsonTextReader(new StringReader(Files.ReadText(path)))
-            : new BsonDataReader(new MemoryStream(Files.ReadBytes(path)));
-        return new JsonSerializer { CheckAdditionalContent = true }.Deserialize<PlayerSaveData>(reader)
-            ?? throw new JsonSerializationException("The file holds no campaign.");
-    }
+    public static PlayerSaveData Load(string path) =>
+        Files.Exists(path) ? JsonFiles.Read<PlayerSaveData>(path, CurrentMode == Modes.Binary) : new();
 
     public static void Delete(string path) => Files.Delete(path);
 
@@ -59,11 +50,4 @@ public static class PlayerSaveLoadSystem
     }
 
     static string PathOf(string fileName) => Files.DataFolder + "\\" + fileName;
-
-    static byte[] ToBson(PlayerSaveData data)
-    {
-        var bytes = new MemoryStream();
-        using (var writer = new BsonDataWriter(bytes)) new JsonSerializer().Serialize(writer, data);
-        return bytes.ToArray();
-    }
 }
