@@ -3,8 +3,12 @@ namespace Cordon.Engine;
 /// <summary>Walks its object over the scene's <see cref="NavGrid"/>. Enabling it puts it on the nearest walkable point.</summary>
 public sealed class NavAgent : Component
 {
+    // It slows down to this share of its speed while it faces away from its path, so as not to skid sideways.
+    const float SlowestTurn = 0.2f;
+
     readonly List<Vector3> corners = [];
     float pace;
+    bool hasPlan;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; init; } = 16;
@@ -12,7 +16,7 @@ public sealed class NavAgent : Component
     /// <summary>Degrees per second.</summary>
     public float TurnSpeed { get; init; } = 360;
 
-    public float StoppingDistance { get; init; }
+    public float StoppingDistance { get; set; }
     public int AreaMask { get; init; } = NavGrid.AllAreas;
 
     /// <summary>When off, the agent only plans: its owner moves the object to <see cref="NextPosition"/>.</summary>
@@ -29,8 +33,8 @@ public sealed class NavAgent : Component
         get;
         set
         {
-            if (field == value && corners.Count > 0) return;
-            field = value;
+            if (field == value && hasPlan) return;
+            (field, hasPlan) = (value, true);
             Grid.FindPath(NextPosition, value, AreaMask, corners);
         }
     }
@@ -52,7 +56,7 @@ public sealed class NavAgent : Component
     public void Halt()
     {
         corners.Clear();
-        (pace, Velocity) = (0, Vector3.Zero);
+        (pace, Velocity, hasPlan) = (0, Vector3.Zero, false);
     }
 
     /// <summary>Jumps to the walkable point nearest to the given one.</summary>
@@ -70,12 +74,13 @@ public sealed class NavAgent : Component
         float remaining = RemainingDistance - StoppingDistance;
         if (remaining <= 1e-3f)
         {
-            Halt();
+            (pace, Velocity) = (0, Vector3.Zero);
             return;
         }
 
         float brakingPace = MathF.Sqrt(2 * Acceleration * remaining);
-        pace = MathF.Min(MathF.Min(Speed, brakingPace), pace + Acceleration * Clock.Delta);
+        float turningPace = Speed * MathF.Max(SlowestTurn, Vector3.Dot(Object.Forward, (corners[^1] - NextPosition).Unit()));
+        pace = MathF.Min(MathF.Min(turningPace, brakingPace), pace + Acceleration * Clock.Delta);
         var start = NextPosition;
         Advance(MathF.Min(pace * Clock.Delta, remaining));
         Velocity = (NextPosition - start) / Clock.Delta;

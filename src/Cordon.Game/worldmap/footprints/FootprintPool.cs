@@ -1,0 +1,6 @@
+namespace Cordon.Game;
+
+public sealed class FootprintPool : PoolManager
+{
+    protected override void OnCreated() => CreatePoolsTr();
+}

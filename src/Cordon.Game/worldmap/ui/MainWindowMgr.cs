@@ -1,0 +1,6 @@
+namespace Cordon.Game;
+
+public sealed class MainWindowMgr : Component
+{
+    public void LoadBunker() => Scenes.Load(SceneNames.Bunker);
+}

@@ -1,0 +1,25 @@
+namespace Cordon.Game;
+
+public sealed class SquadEquipRow : SquadRow
+{
+    public required Bar experience;
+    public required Slot mainSlot, subSlot;
+
+    public override void Show(CharacterStats stats)
+    {
+        base.Show(stats);
+        experience.Show(stats.currentExp, stats.totalExp);
+        mainSlot.Show(stats.weapon.mainWeapon);
+        subSlot.Show(stats.weapon.subWeapon);
+    }
+
+    public sealed record Slot(Image Picture, Label Kind)
+    {
+        public void Show(Weapon? weapon)
+        {
+            Picture.Picture = weapon?.img;
+            Kind.Active = weapon is not null;
+            if (weapon is not null) Kind.Text = SquadWinMgr.GetTypeStr(weapon.kind);
+        }
+    }
+}

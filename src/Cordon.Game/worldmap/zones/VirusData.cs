@@ -1,0 +1,27 @@
+namespace Cordon.Game;
+
+/// <summary>The band of each virus that the truck stands in, for the HUD to warn of.</summary>
+public sealed class VirusData : Component
+{
+    public readonly Dictionary<string, int> currentVirus = new() { ["B"] = 0, ["E"] = 0, ["I"] = 0, ["P"] = 0, ["T"] = 0 };
+
+    public event Action? Changed;
+
+    /// <summary>The virus with the highest band.</summary>
+    public (string Letter, int Band) Worst { get; private set; } = ("", 0);
+
+    public bool None => Worst.Band == 0;
+
+    /// <summary>To be called after <see cref="currentVirus"/> was written.</summary>
+    public void Change()
+    {
+        Init();
+        foreach (var (letter, band) in currentVirus)
+        {
+            if (band > Worst.Band) Worst = (letter, band);
+        }
+        Changed?.Invoke();
+    }
+
+    public void Init() => Worst = ("", 0);
+}
