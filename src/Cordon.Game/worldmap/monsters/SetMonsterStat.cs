@@ -3,15 +3,17 @@ namespace Cordon.Game;
 /// <summary>Gives a spawned monster the records of its kind, and the virus of the zones that it stands in.</summary>
 public sealed class SetMonsterStat : Component
 {
-    /// <summary>The kinds in the order of their record ids.</summary>
-    public static readonly string[] Kinds = ["Wolf", "Boar", "Bear", "Tiger", "Jaguar", "Fox", "Spider"];
-
     const int MaxVirusLevel = 3;
+
+    // In the order of their record ids.
+    static readonly string[] Names =
+    [
+        MonsterName.Wolf, MonsterName.Boar, MonsterName.Bear, MonsterName.Tiger, MonsterName.Jaguar, MonsterName.Fox,
+        MonsterName.Spider,
+    ];
 
     public required MonsterStats monsterStats;
     public string id = "", nonBattleId = "";
-
-    public static string TemplateName(string kind) => $"WorldMonster_{kind}";
 
     public void Init()
     {
@@ -21,7 +23,7 @@ public sealed class SetMonsterStat : Component
 
     public void GetMonster()
     {
-        int number = Array.FindIndex(Kinds, kind => Object.Name == $"{TemplateName(kind)}(Clone)") + 1;
+        int number = Array.IndexOf(Names, Object.Name) + 1;
         (id, nonBattleId) = ($"MON_{number:0000}", $"NBM_{number:0000}");
         monsterStats.monster = ScriptableMgr.Instance.GetMonster(id);
         monsterStats.nonBattleMonster = ScriptableMgr.Instance.GetWorldMonster(nonBattleId);

@@ -13,7 +13,7 @@ public sealed class CreateLabArea : Component
     /// <summary>The outermost active zone of each laboratory.</summary>
     public readonly List<SphereCollider> maxVirusZone = [];
 
-    public readonly string[] virusType = ["E", "B", "P", "I", "T"];
+    public readonly string[] virusType = [.. Viruses.Letters];
 
     public void Init()
     {

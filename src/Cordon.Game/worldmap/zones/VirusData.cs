@@ -3,7 +3,7 @@ namespace Cordon.Game;
 /// <summary>The band of each virus that the truck stands in, for the HUD to warn of.</summary>
 public sealed class VirusData : Component
 {
-    public readonly Dictionary<string, int> currentVirus = new() { ["B"] = 0, ["E"] = 0, ["I"] = 0, ["P"] = 0, ["T"] = 0 };
+    public readonly Dictionary<string, int> currentVirus = Viruses.Letters.Order().ToDictionary(letter => letter, _ => 0);
 
     public event Action? Changed;
 

@@ -27,17 +27,7 @@ public sealed class SquadWinMgr : Component
 
     static PlayerDataMgr Data => PlayerDataMgr.Instance;
 
-    public static string GetTypeStr(string kind) => kind switch
-    {
-        "1" => "Handgun",
-        "2" => "SG",
-        "3" => "SMG",
-        "4" => "AR",
-        "5" => "LMG",
-        "6" => "SR",
-        "7" => "근접무기",
-        _ => "",
-    };
+    public static string GetTypeStr(string kind) => WeaponKinds.Label(kind);
 
     public void Open()
     {
