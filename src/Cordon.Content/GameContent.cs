@@ -7,6 +7,7 @@ public static class GameContent
     public static IReadOnlyList<SceneInfo> Scenes { get; } =
     [
         new(SceneNames.Title, "the title screen", TitleScene.Build),
+        new(SceneNames.WorldMap, "the world map", WorldMapScene.Build),
         new(SceneNames.Bunker, "the bunker and its seven facilities", BunkerScene.Build),
         new("GridEditor", "development bench: label the cells of a grid", GridEditorScene.Build),
         new("SaveSlots", "development bench: versioned save slots in JSON and BSON", SaveSlotScene.Build),

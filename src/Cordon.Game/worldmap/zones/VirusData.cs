@@ -5,8 +5,6 @@ public sealed class VirusData : Component
 {
     public readonly Dictionary<string, int> currentVirus = Viruses.Letters.Order().ToDictionary(letter => letter, _ => 0);
 
-    public event Action? Changed;
-
     /// <summary>The virus with the highest band.</summary>
     public (string Letter, int Band) Worst { get; private set; } = ("", 0);
 
@@ -20,7 +18,6 @@ public sealed class VirusData : Component
         {
             if (band > Worst.Band) Worst = (letter, band);
         }
-        Changed?.Invoke();
     }
 
     public void Init() => Worst = ("", 0);

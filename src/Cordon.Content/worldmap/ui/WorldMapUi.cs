@@ -1,0 +1,84 @@
+namespace Cordon.Content;
+
+/// <summary>The map's screen: the HUD, with the windows over it, and the bindings between them.</summary>
+sealed class WorldMapUi
+{
+    readonly SquadWinMgr squad;
+    readonly Button resetTimer, stopTruck;
+
+    public WorldMapUi(WorldMapCamera camera, GetVirusPenalty exposure)
+    {
+        var monsterWindow = new NonBattlePopUps();
+        var windows = new WindowManager { windows = new GenericWindow[(int)Windows.Tutorial4] };
+        PopUps = new() { windowManager = windows };
+
+        var timeBar = WorldHudLayout.TimeBar(monsterWindow, out var time, out var timer);
+        (Time, Timer) = (time, timer);
+        squad = SquadWindowLayout.Build(time);
+        MonsterInfo = MonsterWindowLayout.Build(monsterWindow, time, pickFighters: () => OpenSquad(picking: true));
+
+        var hud = Ui.Stack(
+            Ui.Row(
+                Ui.IconButton("메뉴", () => PopUps.Open(Windows.TruckPopup), WorldIcons.Menu),
+                Ui.IconButton("도움말", OpenHelp, Icons.Help),
+                WorldHudLayout.TruckFigures(out var figures)).At(Anchor.TopLeft),
+            WorldHudLayout.Advice(exposure.virusData, camera.Drag).At(Anchor.Top),
+            Ui.Column(timeBar, Minimap.Build(camera.Follow.target, exposure.createLabArea, PopUps.OpenFootprintPopup))
+                .At(Anchor.TopRight),
+            WorldHudLayout.SquadStrip().At(Anchor.BottomLeft),
+            Ui.Row(
+                Ui.IconButton(out stopTruck, "정지", WorldIcons.Stop),
+                Ui.IconButton("시점 전환", camera.Follow.SwitchCam, Icons.Eye),
+                Ui.Button("분대", () => OpenSquad(picking: false), Icons.Person),
+                Ui.Button("지도", camera.ToggleMap, Icons.Map)).At(Anchor.BottomRight)).Pad(Theme.Margin);
+        Manager = new() { printTruckUI = figures };
+
+        // From the bottom up. A monster can come upon any pop-up that lets time run.
+        (Windows Id, GenericWindow Window)[] stack =
+        [
+            (Windows.TruckPopup, WorldPopupsLayout.Menu(PopUps, out resetTimer)),
+            (Windows.BunkerWindow, WorldPopupsLayout.Bunker(PopUps)),
+            (Windows.LaboratoryWindow, WorldPopupsLayout.Laboratory(PopUps)),
+            (Windows.LabPopUp, WorldPopupsLayout.LaboratoryShut()),
+            (Windows.FootprintInfo, WorldPopupsLayout.Legend()),
+            .. WorldTutorialLayout.Pages(time),
+            (Windows.MonsterWindow, monsterWindow),
+        ];
+        foreach (var (id, window) in stack) windows.windows[(int)id - 1] = window;
+
+        var click = new SoundSource(Sounds.Click);
+        Screen = Ui.Layer([hud, .. stack.Select(entry => entry.Window.Object), squad.Object])
+            .With(windows, click, new ButtonSound { audioSource = click });
+    }
+
+    public SceneObject Screen { get; }
+
+    public WorldUIMgr Manager { get; }
+
+    public PopUpMgr PopUps { get; }
+
+    public TimeController Time { get; }
+
+    public Label Timer { get; }
+
+    public MonsterInfoView MonsterInfo { get; }
+
+    public void Bind(PlayerController truck)
+    {
+        squad.startButton.Clicked += truck.ChangeBattleScene;
+        resetTimer.Clicked += truck.TimerReset;
+        stopTruck.Clicked += truck.SetPlayerPos;
+    }
+
+    void OpenSquad(bool picking)
+    {
+        squad.SwitchMode(picking);
+        squad.Open();
+    }
+
+    void OpenHelp()
+    {
+        Time.Pause();
+        PopUps.Open(Windows.Tutorial1);
+    }
+}
