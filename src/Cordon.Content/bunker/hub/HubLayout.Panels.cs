@@ -64,8 +64,8 @@ static partial class HubLayout
             Ui.Column(Ui.Label(title, Theme.Strong), Ui.Label(detail, Theme.Small)).Gap(2).Grow()).Pad(12).Gap(12);
     }
 
-    static SceneObject MapPanel(out Button close) => Ui.Popup(928,
+    static SceneObject MapPanel(out Button close) => Ui.Popup(RegionMap.Width + 48,
         Ui.TitleRow("작전 지도", out close),
-        Ui.Image(RegionMap.Picture).Size(880, 460),
+        Ui.Image(RegionMap.Picture).Size(RegionMap.Width, RegionMap.Height),
         Ui.Label("정찰대의 기억으로 그린 약도입니다. 연구소와 오염 지대의 실제 위치는 나갈 때마다 달라집니다.", Theme.Quiet));
 }

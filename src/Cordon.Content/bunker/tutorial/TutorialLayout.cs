@@ -12,13 +12,13 @@ static class TutorialLayout
 
     public static BunkerTutorialMgr Build()
     {
-        var story = Ui.Popup(848,
-            Ui.Image(StoryPicture.Picture).Size(800, 260),
+        var story = Ui.Popup(StoryPicture.Width + 48,
+            Ui.Image(StoryPicture.Picture).Size(StoryPicture.Width, StoryPicture.Height),
             Ui.Label("방역선 안쪽", Theme.Title),
             Ui.Paragraph(Story, Theme.Body with { Size = 17 }),
             Ui.Row(Ui.Spacer(), Ui.MainButton(out var begin, "계속").Width(200))).Named("Story").Hidden();
-        var tutorial = Ui.Popup(TutorialPages.Width + 48,
-            Ui.Image(out var picture).Size(TutorialPages.Width, TutorialPages.Height),
+        var tutorial = Ui.Popup(LessonPage.Width + 48,
+            Ui.Image(out var picture).Size(LessonPage.Width, LessonPage.Height),
             Ui.Row(
                 Ui.Button(out var previous, "이전", Icons.Back),
                 Ui.Label(out var page, Theme.Strong.Centered).Width(80),
