@@ -1,0 +1,35 @@
+namespace Cordon.Playtest;
+
+/// <summary>Getting mercenaries, by play or by decree.</summary>
+public static class RosterPlay
+{
+    const string LongestName = "남궁찬솔";
+
+    /// <summary>From the overview, hires the pub's first candidates and comes back.</summary>
+    public static void Hire(this Player player, int count)
+    {
+        player.Enter(BunkerKinds.Pub);
+        player.Press("용병 모집");
+        foreach (var row in player.Hub.pubMgr.characterObjs.Take(count)) player.Press(row.ticked);
+        player.Press("선택 고용");
+        player.Leave();
+    }
+
+    /// <summary>Fills the largest hideout with every class, in every state of health. For a player's preparation.</summary>
+    public static void EnlistVeterans()
+    {
+        var campaign = PlayerDataMgr.Instance;
+        campaign.saveData.SetLevel(Facility.Agit, FacilityLevel.Max);
+        campaign.AddCharacter(campaign.LevelOf(Facility.Agit).Value);
+        foreach (var (key, stats) in campaign.currentSquad)
+        {
+            while (stats.level < CharacterStats.MaxLevel - key) stats.GetExp(stats.totalExp);
+            stats.currentExp = stats.totalExp * (key % 4 + 1) / 5;
+            stats.currentHp = stats.MaxHp * (key % 3 + 1) / 3;
+            foreach (var (index, penalty) in stats.virusPenalty.Values.Index().Where(virus => virus.Index % (key + 1) == 0 && key != 2))
+                (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistLevel, penalty.resistGauge) = (5 - index, 90, index, 15);
+        }
+        campaign.currentSquad[0].characterName = campaign.saveData.characterName[0] = LongestName;
+        campaign.SetWeapon(campaign.currentSquad[0], WeaponStats.WeaponType.Sub, campaign.equippableList["WEP_0004"]);
+    }
+}
