@@ -11,6 +11,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
     public static readonly Color Yellow = Bytes(255, 235, 4);
+    public static readonly Color Amber = Bytes(255, 192, 0);
 
     public Vector3 Rgb => new(R, G, B);
     public Vector4 Rgba => new(R, G, B, A);

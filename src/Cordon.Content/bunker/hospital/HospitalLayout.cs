@@ -66,7 +66,7 @@ static class HospitalLayout
     {
         int count = Viruses.Letters.Length;
         var (buttons, gauges, texts) = (new Image[count], new Meter[count], new Label[count]);
-        return Ui.Column(
+        return RosterLayout.Cover(
             [
                 RosterLayout.Head(out var tag, 112, RosterLayout.Meter(out var hp, "HP", Theme.Health, 10).Grow()),
                 Ui.Row(Theme.Card, Ui.Label(out var cost, Theme.Money).Grow(), Ui.Button(out var heal, "체력 회복", Icons.Heart))
@@ -78,7 +78,6 @@ static class HospitalLayout
                         RosterLayout.Meter(out gauges[i], "감염도", Theme.Virus(letter)).Grow())
                     .Pad(Theme.Margin, 4).Gap(12).Grow().Named($"{letter}바이러스").Tintable(out buttons[i])),
             ])
-            .Pad(Theme.Margin)
             .With(out chart, new PatientChart
             {
                 tag = tag,

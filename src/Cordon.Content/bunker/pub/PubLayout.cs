@@ -84,7 +84,7 @@ static class PubLayout
         Ui.Row(Theme.Card,
             Ui.Toggle(out var ticked),
             RosterLayout.Tag(out var tag, 72),
-            KindSlots(out var kinds, 112).Grow(),
+            KindSlots(out var kinds, 104).Grow(),
             Ui.Label(out var cost, Theme.Money.Right).Width(104))
         .Pad(4, Theme.Gap, Theme.Margin, Theme.Gap).Gap(4).Tintable(out var background).Clickable(out var button)
         .With(new CandidateRow { background = background, button = button, ticked = ticked, tag = tag, weaponKinds = kinds, costTxt = cost });
@@ -96,20 +96,20 @@ static class PubLayout
     }
 
     static SceneObject Details(out CandidateDetails details, out Button hire) =>
-        Ui.Column(
-            RosterLayout.Head(out var tag, 184,
+        RosterLayout.Cover(
+            RosterLayout.Head(out var tag, 200,
                 Ui.Stack(Theme.Card,
                     Ui.Image(out var weapon).Margin(Theme.Gap, Theme.Margin, Theme.Gap, 0),
                     Ui.Label(out var weaponName, Theme.Small).At(Anchor.TopLeft, 12, Theme.Gap)).Grow()),
             Ui.Paragraph(out var description, Theme.Quiet),
-            Ui.Row(Theme.Card, Ui.Label("주무기 종류", Theme.Quiet).Width(104), KindSlots(out var kinds, 104)).Pad(Theme.Margin, 2),
+            Ui.Row(Theme.Card, Ui.Label("주무기 종류", Theme.Quiet).Width(88), KindSlots(out var kinds, 104)).Pad(Theme.Margin, 2),
             Figures("기본 능력", out var simple).Grow(2),
             Figures("상세 능력", out var detail).Grow(3),
             Ui.Row(
                 Ui.Column(
                     Ui.Label(out var cost, Theme.Money with { Size = 22 }),
                     Ui.Row(Ui.Label("보유 금액", Theme.Small), Ui.Label(out var money, Theme.Small))).Gap(2).Grow(),
-                Ui.MainButton(out hire, "고용").Size(180, 52)))
+                Ui.MainButton(out hire, "고용").Size(180, 52)).Margin(0, 4, 0, 0))
         .Pad(20, 20, 20, Theme.Margin)
         .With(out details, new CandidateDetails
         {
@@ -124,7 +124,7 @@ static class PubLayout
         });
 
     static SceneObject Figures(string caption, out Label figures) =>
-        Ui.Row(Theme.Card, Ui.Label(caption, Theme.Quiet).Width(104), Ui.Label(out figures, Theme.Strong).Grow()).Pad(Theme.Margin, Theme.Gap);
+        Ui.Row(Theme.Card, Ui.Label(caption, Theme.Quiet).Width(88), Ui.Label(out figures, Theme.Body with { Size = 20 }).Grow()).Pad(Theme.Margin, Theme.Gap);
 
     static SceneObject Hint(int number) =>
         Ui.Column(Theme.Button, Ui.Icon(Icons.Mug, 40, Theme.RestingTab), Ui.Label($"소문 {number}", Theme.Strong.Centered))

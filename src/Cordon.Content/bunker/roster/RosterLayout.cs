@@ -3,36 +3,17 @@ namespace Cordon.Content;
 /// <summary>The pieces that the pub, the hospital and the hideout show a mercenary with.</summary>
 static class RosterLayout
 {
-    /// <summary>For a row: a portrait, with the name over the class and the level.</summary>
-    public static SceneObject Tag(out MercenaryTag tag, float portrait = 64)
-    {
-        var row = Ui.Row(
-            Ui.Portrait(out var face, portrait),
-            Ui.Column(
-                Ui.Row(Ui.Label(out var name, Theme.Heading), Ui.Label(out var level, Theme.Quiet)),
-                Ui.Row(Ui.Icon(out var icon, null, 18, Theme.RestingTab), Ui.Label(out var className, Theme.Quiet)).Gap(6))
-            .Gap(4).Justify(Align.Center).Grow());
-        tag = new(face, name, icon, className, level);
-        return row.Gap(12).Width(portrait + 156);
-    }
+    /// <summary>For a row: a portrait, and beside it the name over the class.</summary>
+    public static SceneObject Tag(out MercenaryTag tag, float portrait) =>
+        Ui.Row(Ui.Portrait(out var face, portrait), Names(out tag, face, Theme.Heading).Grow()).Gap(12).Width(portrait + 180);
 
-    /// <summary>For the head of a panel: the same, large, with <paramref name="more"/> under the name.</summary>
-    public static SceneObject Head(out MercenaryTag tag, float portrait, params SceneObject[] more)
-    {
-        var row = Ui.Row(
-            Ui.Portrait(out var face, portrait),
-            Ui.Column(
-            [
-                Ui.Label(out var name, Theme.Title),
-                Ui.Row(
-                    Ui.Label(out var level, Theme.Body),
-                    Ui.Icon(out var icon, null, 20, Theme.RestingTab),
-                    Ui.Label(out var className, Theme.Quiet)),
-                .. more,
-            ]).Grow());
-        tag = new(face, name, icon, className, level);
-        return row.Gap(Theme.Margin);
-    }
+    /// <summary>For the head of a wide panel: the same, large, with <paramref name="more"/> under the class.</summary>
+    public static SceneObject Head(out MercenaryTag tag, float portrait, params SceneObject[] more) =>
+        Ui.Row(Ui.Portrait(out var face, portrait), Ui.Column([Names(out tag, face, Theme.Title), .. more]).Grow()).Gap(Theme.Margin);
+
+    /// <summary>For the head of a narrow panel: the names under the portrait.</summary>
+    public static SceneObject Bust(out MercenaryTag tag, float portrait) =>
+        Ui.Column(Ui.Portrait(out var face, portrait), Names(out tag, face, Theme.Title)).Gap(12);
 
     /// <summary>A bar under its caption and its figures.</summary>
     public static SceneObject Meter(out Meter meter, string caption, Color color, float thickness = 8)
@@ -58,9 +39,25 @@ static class RosterLayout
 
     /// <summary>A detail panel, over what stands in its place while nobody is picked.</summary>
     public static SceneObject OrHint(SceneObject details, Picture icon, string hint) =>
-        Ui.Stack(Ui.Stack(Theme.Panel, InventoryPage.Hint(icon, hint)), details.Skinned(Theme.Panel with { Fill = Theme.PanelColor }));
+        Ui.Stack(Ui.Stack(Theme.Panel, InventoryPage.Hint(icon, hint)), details);
+
+    /// <summary>A panel that lies over another, and so lets nothing shine through.</summary>
+    public static SceneObject Cover(params IEnumerable<SceneObject> children) =>
+        Ui.Column(Theme.Panel with { Fill = Theme.PanelColor }, children).Pad(Theme.Margin);
 
     /// <summary>A pop-up that only tells something.</summary>
     public static SceneObject Notice(string title, SceneObject body, out Button close) =>
         Ui.Popup(520, Ui.Label(title, Theme.Heading), body, Ui.MainButton(out close, "확인")).Hidden();
+
+    static SceneObject Names(out MercenaryTag tag, Image face, TextStyle nameStyle)
+    {
+        var names = Ui.Column(
+            Ui.Row(Ui.Label(out var name, nameStyle), Ui.Label(out var level, Theme.Quiet)),
+            Ui.Row(
+                Ui.Icon(out var icon, null, 18, Theme.RestingTab),
+                Ui.Label(out var title, Theme.Quiet.In(Theme.Ink)),
+                Ui.Label(out var className, Theme.Small)).Gap(6));
+        tag = new(face, name, level, icon, title, className);
+        return names.Gap(4).Justify(Align.Center);
+    }
 }

@@ -11,11 +11,14 @@ public sealed record Skin(Color Fill, Color Outline = default, float Radius = 6)
     /// </summary>
     public bool TintsAsFrame { get; init; }
 
+    /// <summary>Any tint but white takes the fill's place, so that a dark skin can turn light.</summary>
+    public bool TintsAsFill { get; init; }
+
     public void Paint(Painter painter, SKRect box, Color tint)
     {
         if (!TintsAsFrame || tint == Color.White)
         {
-            painter.Box(box, Radius, Fill * tint);
+            painter.Box(box, Radius, TintsAsFill && tint != Color.White ? tint : Fill * tint);
             painter.Outline(box, Radius, Outline.Faded(tint.A));
             return;
         }

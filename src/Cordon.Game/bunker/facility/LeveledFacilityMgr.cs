@@ -18,7 +18,7 @@ public abstract class LeveledFacilityMgr : FacilityMgr
 
     public void CloseUpgradeWin() => ClosePage(upgradeWin.Object);
 
-    internal sealed override void Connect(BunkerMgr hub)
+    internal override void Connect(BunkerMgr hub)
     {
         base.Connect(hub);
         upgradeWin.openButton.Clicked += OpenUpgradeWin;
