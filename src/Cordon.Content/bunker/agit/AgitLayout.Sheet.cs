@@ -6,7 +6,7 @@ sealed partial class AgitLayout
     CharacterSheet Sheet(out AbilityPanel abilities, out VirusPanel viruses)
     {
         var heading = Ui.Row(
-            Ui.Label("용병 정보", Theme.Heading with { Size = 22 }).Grow(),
+            Ui.Label("용병 정보", Theme.Heading).Grow(),
             Ui.IconButton(out var previous, "이전 용병", Icons.Back),
             Ui.Label(out var place, Theme.Body.Centered).Width(72),
             Ui.IconButton(out var next, "다음 용병", Icons.Next));

@@ -27,7 +27,7 @@ static class SkillPageLayout
             Ui.Row(pair.Select(skill => Slot(out slots[skill.Slot], skill.Id, skill.Icon, StatSkill))).Grow());
 
         var page = Ui.Stack(
-            InventoryPage.Build("스킬", out back,
+            FacilityLayout.PageWithBar(out back, Ui.Label("스킬", Theme.Heading),
                 Ui.Panel(
                     RosterLayout.Bust(out var tag, 264),
                     Ui.Divider(),

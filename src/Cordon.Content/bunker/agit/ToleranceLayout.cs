@@ -5,7 +5,7 @@ static class ToleranceLayout
     public static SceneObject Build(out ToleranceMgr toleranceMgr, out Button back)
     {
         var gauges = new (Meter Infection, Meter Resistance)[Viruses.Letters.Length];
-        var page = InventoryPage.Build("내성", out back,
+        var page = FacilityLayout.PageWithBar(out back, Ui.Label("내성", Theme.Heading),
             Ui.Panel(
                 RosterLayout.Head(out var tag, 184,
                     Ui.Label(out var exp, Theme.Quiet).Grow(),
