@@ -13,6 +13,8 @@ public static class GameContent
         new("SaveSlots", "development bench: versioned save slots in JSON and BSON", SaveSlotScene.Build),
         new("Gestures", "development bench: a read-out of swipes, pinches and twists", GestureScene.Build),
         new("Components", "development bench: follow camera, key mover, contacts and a fade", ComponentScene.Build),
+        new(BattleBenches.Commands, "development bench: commands with undo, redo and replay", CommandBench.Build),
+        new(BattleBenches.Generator, "development bench: lay floors and walls for a battle map", GeneratorBench.Build),
     ];
 
     public static RuntimeOptions Options(string dataFolder, int seed) =>
@@ -24,6 +26,7 @@ public static class GameContent
         ActorPictures.AddTo(library);
         ItemPictures.AddTo(library);
         NoticeLayout.AddTo(library);
+        GeneratorBench.AddTemplatesTo(library);
         return library;
     }
 }
