@@ -7,4 +7,7 @@ public static class SceneNames
     public const string Bunker = "Bunker";
     public const string WorldMap = "WorldMap_Asset";
     public const string Battle = "BattleMap_Origin";
+
+    /// <summary>Another name for the world map, by which the plain result window asks for it.</summary>
+    public const string NonBattleMap = "NonBattleMap";
 }

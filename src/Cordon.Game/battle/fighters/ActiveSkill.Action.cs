@@ -7,15 +7,17 @@ public partial class ActiveSkill
 
     partial void StartAction()
     {
-        if (owner is null) return;
-        if (character == "Tanker")
+        if (owner is null || character is not (ClassNames.Tanker or ClassNames.Bombardier)) return;
+        if (character == ClassNames.Tanker)
         {
             owner.isTankB1Skill = true;
             owner.AlertMode();
         }
-        else if (character == "Bombardier")
+        else
         {
             owner.HMG_A1_Skill();
         }
+        var window = BattleMgr.Instance.battleWindowMgr.GetWindow((int)BattleWindows.PlayerAction - 1);
+        (window as PlayerActionWindow)?.AskDirection();
     }
 }

@@ -20,6 +20,16 @@ public sealed partial class PlayerableChar
         turning = Run(CoRotateChar(YawOf(direction)));
     }
 
+    /// <summary>Turns to a side and looks that way. This rounds off a walk or a stance, and the turn of one who has no AP left.</summary>
+    public void Face(DirectionType side)
+    {
+        ReturnSightTile();
+        if (side != DirectionType.None) SetDirection(side);
+        Battle.sightMgr.UpdateFrontSight(this);
+        if (!HasFreeShot && (status == CharacterState.Alert || AP <= 0)) EndPlayer();
+        else if (status == CharacterState.Move) WaitPlayer();
+    }
+
     public void DisplaySightTile()
     {
         if (isOnSightTile) return;

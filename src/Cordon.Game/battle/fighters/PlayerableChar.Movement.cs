@@ -31,8 +31,7 @@ public sealed partial class PlayerableChar
         ReturnMoveTile();
         ReturnSightTile();
         Battle.ShowHud();
-        Battle.Hud.cancelBtn.Active = false;
-        Battle.Hud.moveBtn.Active = true;
+        Battle.Hud.OnWalkStarted();
         ActionMove(tile);
     }
 
@@ -101,7 +100,7 @@ public sealed partial class PlayerableChar
         animator.SetBool("Run Stop", false);
         animator.SetBool("Idle", true);
         CameraController.Instance.SetFollowObject(null);
-        RefreshHud();
-        Battle.Hud.OnClickDirection();
+        Battle.ShowHud();
+        Battle.Hud.OnWalkEnded(this);
     }
 }

@@ -16,12 +16,17 @@ public sealed partial class PlayerableChar
 
     public bool IsFiring => firing is { IsRunning: true };
 
+    /// <summary>It has earned a shot that needs no AP.</summary>
+    public bool HasFreeShot => Buffs.Has(Stat.FullApMove);
+
+    /// <summary>The overwatch shots that its AP would buy.</summary>
+    public int AlertShots => Weapons.curWeapon is { firstShotAp: > 0 } weapon ? Math.Max(0, AP) / weapon.firstShotAp : 0;
+
     public void AttackMode() => status = CharacterState.Attack;
 
     public void AlertMode()
     {
-        int cost = Weapons.curWeapon!.firstShotAp;
-        (status, attackCount, AP) = (CharacterState.Alert, cost > 0 ? Math.Max(0, AP) / cost : 0, 0);
+        (status, attackCount, AP) = (CharacterState.Alert, AlertShots, 0);
         KeepWatch();
     }
 

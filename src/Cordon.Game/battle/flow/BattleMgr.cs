@@ -20,6 +20,8 @@ public sealed partial class BattleMgr : Component
     public required MultiTouch touchMgr;
     public required Template playerPrefab;
 
+    public readonly CommandMgr commandMgr = new();
+
     /// <summary>None in a test battle.</summary>
     public PlayerDataMgr? playerDataMgr;
 
@@ -31,11 +33,12 @@ public sealed partial class BattleMgr : Component
     public int fieldVirusLevel;
     public bool uiInfoMode;
 
-    bool isChangingTurn;
-
     public static BattleMgr Instance { get; private set; } = null!;
 
     public BattleBasicWindow Hud => (BattleBasicWindow)battleWindowMgr.GetWindow(HudWindow);
+
+    /// <summary>The side has ended its turn, and the next has not begun yet.</summary>
+    public bool IsChangingTurn { get; private set; }
 
     /// <summary>Brings the HUD to the front, but never over the result.</summary>
     public void ShowHud()
@@ -46,8 +49,8 @@ public sealed partial class BattleMgr : Component
     /// <summary>Asks for the change of side. Asking again before it has come changes nothing.</summary>
     public void OnChangeTurn(object[]? empty = null)
     {
-        if (isChangingTurn) return;
-        isChangingTurn = true;
+        if (IsChangingTurn) return;
+        IsChangingTurn = true;
         Run(CoChangeTurn());
     }
 
@@ -92,7 +95,7 @@ public sealed partial class BattleMgr : Component
     {
         yield return Wait.Seconds(TurnChangeDelay);
         while (playerMgr.IsAnyBusy || monsterMgr.IsAnyWalking) yield return Wait.Step;
-        isChangingTurn = false;
+        IsChangingTurn = false;
         ChangeTurn();
     }
 

@@ -1,0 +1,43 @@
+namespace Cordon.Content;
+
+/// <summary>Keeps the next step in view: a line of advice, and rings under the fighter and its target.</summary>
+sealed class HudGuide : Component
+{
+    const float BusyAlpha = 0.45f;
+
+    public required BattleBasicWindow hud;
+    public required SceneObject plate, quietTurnEnd, fighterRing, targetRing;
+    public required Label advice;
+    public required UiGroup actionBar;
+
+    protected override void OnStepEnd()
+    {
+        plate.Active = hud.TakesOrders;
+        if (plate.Active) advice.Text = Advice(hud.selectedChar);
+        actionBar.Alpha = hud.TakesOrders ? 1 : BusyAlpha;
+        quietTurnEnd.Active = hud.Flow != HudFlow.None;
+        Mark(fighterRing, hud.isTurn && hud.selectedChar.IsAlive ? hud.selectedChar : null);
+        Mark(targetRing, hud.IsAiming && hud.monsterPanels.Count > 0 ? hud.targetMonster : null);
+    }
+
+    static void Mark(SceneObject ring, Component? actor)
+    {
+        ring.Active = actor is not null;
+        if (actor is not null) ring.Position = actor.Object.Position;
+    }
+
+    string Advice(PlayerableChar fighter) => hud.Flow switch
+    {
+        HudFlow.Move => "갈 칸을 더블 클릭하세요",
+        HudFlow.Facing => "대원 둘레의 화살표로 바라볼 방향을 고르세요",
+        HudFlow.Fire or HudFlow.Skill when hud.monsterPanels.Count == 0 => "취소한 뒤 더 다가가거나 적 쪽으로 방향을 돌리세요",
+        HudFlow.Fire => "표적을 고르고 [발사]를 누르세요",
+        HudFlow.Skill => "표적을 고르고 [연사 시작]을 누르세요",
+        HudFlow.Alert => "[경계 시작]을 누른 뒤 지킬 방향을 고르세요",
+        _ when hud.infoPanel.Active => "정보 모드입니다. 끝내려면 오른쪽 위의 단추를 다시 누르세요",
+        HudFlow.Item => "쓸 아이템을 누르세요",
+        _ when fighter.AP <= 0 && !fighter.HasFreeShot => "행동력을 다 썼습니다. 다른 대원을 고르거나 턴을 종료하세요",
+        _ when !fighter.characterStats.weapon.CheckAvailBullet => "탄창이 비었습니다. 재장전하거나 무기를 교체하세요",
+        _ => "왼쪽에서 대원을, 아래에서 행동을 고르세요",
+    };
+}

@@ -1,3 +1,0 @@
-namespace Cordon.Game;
-
-public sealed class BattleFloatingInfo : Component;

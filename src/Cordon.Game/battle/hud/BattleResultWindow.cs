@@ -1,6 +1,0 @@
-namespace Cordon.Game;
-
-public sealed class BattleResultWindow : GenericWindow
-{
-    public bool isEscape;
-}

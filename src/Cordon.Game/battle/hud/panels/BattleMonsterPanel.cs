@@ -1,0 +1,24 @@
+namespace Cordon.Game;
+
+/// <summary>A monster that can be shot at, and the chance of hitting it.</summary>
+public sealed class BattleMonsterPanel : Component
+{
+    public required Image monsterImage;
+    public required Label accuracyText;
+    public required Bar hpBar;
+    public required SceneObject picked;
+
+    public MonsterChar monster = null!;
+    public BattleBasicWindow parent = null!;
+
+    public void Init(PlayerableChar player, MonsterChar monster, IReadOnlyDictionary<string, Picture> pictures, BattleBasicWindow parent)
+    {
+        (this.monster, this.parent) = (monster, parent);
+        var stats = monster.monsterStats;
+        monsterImage.Picture = pictures.GetValueOrDefault(stats.monster.name) ?? monsterImage.Picture;
+        accuracyText.Text = $"{Math.Clamp(player.HitChance(monster), 0, 100)}%";
+        hpBar.Show(stats.currentHp, stats.originMaxHp);
+    }
+
+    public void OnClickMonsterPanel() => parent.SetTarget(monster);
+}

@@ -1,0 +1,31 @@
+namespace Cordon.Game;
+
+/// <summary>Leafs through the pages that teach the battle's controls.</summary>
+public sealed class BattleTutorial : Component
+{
+    public required Image tutorialImage;
+    public required Label pageIdxText;
+    public required IReadOnlyList<Picture> tutorialImages;
+
+    public int pageIdx;
+
+    public int maxPageIdx => tutorialImages.Count - 1;
+
+    public void Init() => TurnTo(0);
+
+    public void OnClickNextPage() => TurnTo(pageIdx + 1);
+
+    public void OnClickPrevPage() => TurnTo(pageIdx - 1);
+
+    public void UpdateTurorial()
+    {
+        tutorialImage.Picture = tutorialImages[pageIdx];
+        pageIdxText.Text = $"{pageIdx + 1} / {maxPageIdx + 1}";
+    }
+
+    void TurnTo(int page)
+    {
+        pageIdx = Math.Clamp(page, 0, maxPageIdx);
+        UpdateTurorial();
+    }
+}
