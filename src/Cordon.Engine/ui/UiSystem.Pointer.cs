@@ -72,6 +72,14 @@ public sealed partial class UiSystem
         if (Selected?.Find<Control>() is { IsLive: true } control && CanPress(control, control.Frame.ScreenCenter)) control.Activate();
     }
 
+    // While a card is carried, only a control that it could be dropped on lights up.
+    Control? FindHovered()
+    {
+        if (dragged is IDraggable)
+            return (Hit(lastPoint, dragged.Object)?.FindAbove<IDropTarget>() as Component)?.Object.Find<Control>();
+        return Input.PointerIsMouse && !Input.Held && dragged is null ? Hit(Input.Pointer)?.FindAbove<Control>() : null;
+    }
+
     bool CanPress(Control control, Vector2 point) => control.Interactable && Hit(point)?.FindAbove<Control>() == control;
 
     void BeginDrag(Vector2 point)

@@ -35,7 +35,7 @@ public sealed partial class UiSystem
             foreach (var overlay in overlays) overlay.Paint(painter, camera);
         }
 
-        Hovered = Input.PointerIsMouse && !Input.Held && dragged is null ? Hit(Input.Pointer)?.FindAbove<Control>() : null;
+        Hovered = FindHovered();
         raised.Clear();
         foreach (var layer in layers) Paint(painter, layer.Object.Frame!, Vector2.Zero);
         for (int i = 0, count = raised.Count; i < count; i++)

@@ -15,7 +15,7 @@ public static class ItemListLayout
     public static SceneObject Build(out ItemList list, ItemListStyle style, string title, Picture icon,
         string empty = "물품이 없습니다.", int tabs = 4, bool totals = true, bool loadOnPlate = false)
     {
-        var (tabImages, counters) = (new Image[tabs], new Label[Ammunition.All.Count]);
+        var tabImages = new Image[tabs];
         var tabRow = Ui.Row(Enumerable.Range(0, tabs).Select(i => Ui.Button(out _, TabNames[i]).Tintable(out tabImages[i]).Grow()));
         var panel = Ui.Panel(
             Ui.Row(
@@ -27,7 +27,7 @@ public static class ItemListLayout
             Ui.Stack(
                 Ui.Scroll(Ui.Column().Gap(4)).As(out var rows),
                 Ui.Hint(icon, empty).As(out var emptyLine)).Grow(),
-            Ui.Row(Ammunition.All.Select((calibre, i) => Counter(style, calibre, out counters[i]))).Gap(4).As(out var footer));
+            AmmunitionRow(style, out var counters).As(out var footer));
         tabRow.Active = tabs > 0;
         footer.Active = loadBox.Active = totals;
 
@@ -45,6 +45,13 @@ public static class ItemListLayout
         };
         foreach (var (index, tab) in tabRow.Children.Index()) tab.OnClick(() => built.PressTab(index));
         return panel.Gap(Theme.Gap).Named(title).With(list);
+    }
+
+    /// <summary>A counter for each of <see cref="Ammunition.All"/>.</summary>
+    public static SceneObject AmmunitionRow(ItemListStyle style, out Label[] counters)
+    {
+        var labels = counters = new Label[Ammunition.All.Count];
+        return Ui.Row(Ammunition.All.Select((calibre, i) => Counter(style, calibre, out labels[i]))).Gap(4);
     }
 
     static SceneObject Load(out Label load, out Bar bar, bool onPlate) => Ui.Row(

@@ -5,6 +5,9 @@ public sealed class Truck : DataRecord
     /// <summary>The truck that every campaign starts with.</summary>
     public const string StarterId = "TRU_0004";
 
+    /// <summary>Of an owned truck's speed, trunk and sight, each of which starts at 1.</summary>
+    public const int MaxLevel = 5;
+
     public string name = "";
     public Picture? img;
 

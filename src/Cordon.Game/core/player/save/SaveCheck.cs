@@ -5,8 +5,6 @@ namespace Cordon.Game;
 /// <summary>What must be true of a save for the game to go on with it.</summary>
 public static class SaveCheck
 {
-    const int MaxTruckLevel = 5;
-
     static ScriptableMgr Records => ScriptableMgr.Instance;
 
     /// <summary>One line for each broken rule; none for a sound save. All its lists must exist.</summary>
@@ -59,7 +57,7 @@ public static class SaveCheck
     [
         new(save.cars.Count > 0 && Known(save.cars, Records.truckList) && Distinct(save.cars), "The owned trucks are damaged."),
         new(SameLength(save.cars, save.speedLv, save.sightLv, save.weightLv), "The trucks' lists differ in length."),
-        new(Within([.. save.speedLv, .. save.sightLv, .. save.weightLv], 1, MaxTruckLevel), "A truck's level is out of bounds."),
+        new(Within([.. save.speedLv, .. save.sightLv, .. save.weightLv], 1, Truck.MaxLevel), "A truck's level is out of bounds."),
         new(save.currentCar is null || save.cars.Contains(save.currentCar), "The current truck is not owned."),
         new(Within(save.boarding, PlayerSaveData.NoSeat, Records.truckList.Values.Max(truck => truck.capacity) - 1),
             "A seat is in no truck."),

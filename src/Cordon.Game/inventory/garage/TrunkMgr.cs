@@ -1,0 +1,89 @@
+namespace Cordon.Game;
+
+public enum InvenKind { None, Truck, Storage }
+
+/// <summary>The garage's trunk window: the trunk beside the storage. Each drawing of the trunk decides whether the truck may leave.</summary>
+public sealed class TrunkMgr : TransferWindow<InvenKind>
+{
+    public static readonly ItemListStyle ListStyle = new();
+
+    public static readonly IReadOnlyList<QuantityStep> Steps =
+        [QuantityStep.Minus1, QuantityStep.Add1, QuantityStep.Add10, QuantityStep.Add100, QuantityStep.AddMax];
+
+    public required ItemList truckList, storageList;
+
+    /// <summary>In the pop-up: the weight of the chosen units, and how much more the other side can take.</summary>
+    public required Label chosenWeightTxt, roomTxt;
+
+    // Given by the garage.
+    public GarageMgr garageMgr = null!;
+
+    // The trunk as it was last drawn. A change of truck does not draw it.
+    public int trunkCurrentWeight { get; private set; }
+    public int trunkTotalWeight { get; private set; }
+    public IReadOnlyList<int> trunkBullets { get; private set; } = [];
+    public string trunkWeight => truckList.load.Text;
+
+    public TrunkMode trunkMode => (TrunkMode)truckList.Filter;
+    public StorageMode storageMode => (StorageMode)storageList.Filter;
+
+    public void Init()
+    {
+        ClosePopup();
+        DisplayTruckItem(0);
+        DisplayStorageItem(0);
+    }
+
+    public void DisplayTruckItem(int index)
+    {
+        var trunk = playerDataMgr.Trunk;
+        Display(InvenKind.Truck, index);
+        truckList.title.Text = $"{playerDataMgr.CurrentTruck.name} 트렁크";
+        (trunkCurrentWeight, trunkTotalWeight, trunkBullets) = (trunk.Load, trunk.Capacity, trunk.AmmunitionTotals);
+        playerDataMgr.ableToExit = trunkCurrentWeight <= trunkTotalWeight;
+        truckList.load.Color = playerDataMgr.ableToExit ? Color.Black : Color.Red;
+        garageMgr.UpdateInfo();
+    }
+
+    public void DisplayStorageItem(int index)
+    {
+        Display(InvenKind.Storage, index);
+        garageMgr.bunkerMgr.RefreshGoods();
+    }
+
+    public override void SelectItem(string key, InvenKind kind)
+    {
+        garageMgr.bunkerMgr.PlayClickSound();
+        base.SelectItem(key, kind);
+        var (title, target) = kind == InvenKind.Truck ? ("창고에 내리기", playerDataMgr.Storage) : ("트렁크에 싣기", playerDataMgr.Trunk);
+        popupWin.titleTxt.Text = title;
+        roomTxt.Text = $"{Math.Max(0, target.Capacity - target.Load)}";
+        ShowChosenWeight();
+    }
+
+    public void ShowChosenWeight() => chosenWeightTxt.Text = $"{Selected?.Item.Weight * popupWin.Count}";
+
+    /// <summary>A count of 0 leaves the pop-up open. Any other closes it, whether or not there was room.</summary>
+    public void Move()
+    {
+        if (popupWin.Count == 0) return;
+        if (currentInvenKind == InvenKind.Truck) MoveToStorage(popupWin.Count);
+        else MoveToTrunk(popupWin.Count);
+        ClosePopup();
+    }
+
+    public void MoveToTrunk(int itemNum) => Transfer(InvenKind.Storage, InvenKind.Truck, itemNum);
+
+    public void MoveToStorage(int itemNum) => Transfer(InvenKind.Truck, InvenKind.Storage, itemNum);
+
+    protected override ItemList ListOf(InvenKind side) => side == InvenKind.Truck ? truckList : storageList;
+
+    protected override ItemContainer ContainerOf(InvenKind side) =>
+        side == InvenKind.Truck ? playerDataMgr.Trunk : playerDataMgr.Storage;
+
+    protected override void Redraw()
+    {
+        DisplayTruckItem((int)trunkMode);
+        DisplayStorageItem((int)storageMode);
+    }
+}
