@@ -15,6 +15,7 @@ public static class GameContent
         new("Components", "development bench: follow camera, key mover, contacts and a fade", ComponentScene.Build),
         new(BattleBenches.Commands, "development bench: commands with undo, redo and replay", CommandBench.Build),
         new(BattleBenches.Generator, "development bench: lay floors and walls for a battle map", GeneratorBench.Build),
+        new(SceneNames.NonBattleMap, "another name for the world map", WorldMapScene.Build),
     ];
 
     public static RuntimeOptions Options(string dataFolder, int seed) =>

@@ -96,6 +96,10 @@ public static partial class Ui
     /// <summary>A virus's letter on its colour.</summary>
     public static SceneObject VirusBadge(string letter, float size = 20) => Image(Icons.Virus(letter)).Size(size);
 
+    /// <summary>The badges of the viruses that a character carries.</summary>
+    public static SceneObject Infections(out InfectionBadges badges, float size) =>
+        Row(Viruses.Letters.Select(letter => VirusBadge(letter, size).Named(letter))).Gap(2).Height(size).With(out badges, new());
+
     extension(SceneObject target)
     {
         public SceneObject Skinned(Skin skin) => target.With(new Image(skin: skin));

@@ -50,7 +50,7 @@ static class BattleResultLayout
                 .Gap(4).Justify(Align.Center).Width(160),
             Ui.Column(Gauge("체력", Theme.Health, out var health, out var hp), Gauge("경험치", Theme.Amber, out var progress, out var exp))
                 .Justify(Align.Center).Grow(),
-            Ui.Column(Ui.Label("감염", Theme.Small), HudParts.Infections(out var infections, 20).Height(36)).Gap(4).Width(108),
+            Ui.Column(Ui.Label("감염", Theme.Small), Ui.Infections(out var infections, 20).Height(36)).Gap(4).Width(108),
             Ui.Column(Ui.Label("내성", Theme.Small), resistances.Gap(2)).Gap(4))
         .Gap(Theme.Margin).Height(80)
         .With(new BattleResultInfo

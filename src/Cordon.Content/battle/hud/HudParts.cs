@@ -34,9 +34,6 @@ static class HudParts
         .Pad(8, 4).Gap(0)
         .With(out slot, new() { picture = picture, countText = count, rounds = rounds });
 
-    public static SceneObject Infections(out InfectionMarks marks, float size) =>
-        Ui.Row(Viruses.Letters.Select(letter => Ui.VirusBadge(letter, size))).Gap(2).With(out marks, new());
-
     public static SceneObject Member()
     {
         var extra = Ui.Row(
@@ -49,7 +46,7 @@ static class HudParts
                     Ui.Icon(out var classIcon, null, 16, Theme.QuietInk),
                     Ui.Label(out var title, Theme.Small)).Gap(4),
                 Ui.Bar(out var health, Theme.Health),
-                Ui.Row(Ui.Dots(out var ap, MaxAp, sockets: true), Ui.Spacer(), Infections(out var viruses, 16)).Gap(0).Height(16))
+                Ui.Row(Ui.Dots(out var ap, MaxAp, sockets: true), Ui.Spacer(), Ui.Infections(out var viruses, 16)).Gap(0).Height(16))
             .Gap(4).Grow(),
             Picked(out var picked, Theme.Amber))
         .Pad(6, 6, 10, 6).Width(232).Clickable(out var button)
@@ -84,9 +81,9 @@ static class HudParts
     public static SceneObject FloatingBar()
     {
         var gauges = Ui.Column(Viruses.Letters.Select(letter =>
-            Ui.Row(Ui.VirusBadge(letter, 14), Ui.Bar(out _, Theme.Virus(letter), 5).Grow()).Gap(3))).Gap(2);
+            Ui.Row(Ui.VirusBadge(letter, 14), Ui.Bar(out _, Theme.Virus(letter), 5).Grow()).Gap(3).Named(letter))).Gap(2);
         return Ui.Column(Theme.Panel with { Outline = Color.Clear, Radius = 5 },
-            Infections(out var badges, 14).Justify(Align.Center),
+            Ui.Infections(out var badges, 14).Justify(Align.Center),
             gauges,
             Ui.Bar(out var health, Theme.Health, 6).Width(46),
             Ui.Dots(out var ap, MaxAp, 6, sockets: true).Width(46).As(out var apObj))
@@ -99,7 +96,7 @@ static class HudParts
             apList = ap,
             apObj = apObj,
             virusDetalObj = badges,
-            virusBarObj = gauges.Add(new InfectionMarks()),
+            virusBarObj = gauges.Add(new InfectionBadges()),
             virusBarList = [.. gauges.AllBelow<Bar>()],
         });
     }

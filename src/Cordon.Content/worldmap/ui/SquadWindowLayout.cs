@@ -51,7 +51,7 @@ static class SquadWindowLayout
                 Ui.Column(
                     Ui.Row(Ui.Label("체력", Theme.Quiet), Ui.Label(out var healthText, Theme.Strong.Right).Grow()),
                     Ui.Bar(out var health, Theme.Health)).Justify(Align.Center).Grow(),
-                Captioned("감염", WorldHudLayout.Infections(out var infections, 20)).Width(108),
+                Captioned("감염", Ui.Infections(out var infections, 20)).Width(108),
                 Captioned("저항", Ui.Row(Viruses.Letters.Select(Resistance))))
             .Tintable(out var background)
             .With(new SquadStateRow

@@ -43,10 +43,6 @@ static class WorldHudLayout
         });
     }
 
-    public static SceneObject Infections(out InfectionBadges badges, float size) =>
-        Ui.Row(Viruses.Letters.Select(letter => Ui.VirusBadge(letter, size).Named(letter))).Gap(2).Height(size)
-            .With(out badges, new());
-
     /// <summary>One line on what to do, or on what is being done to the squad.</summary>
     public static SceneObject Advice(VirusData viruses, CameraDrag camera) =>
         Ui.Row(Theme.Pill, Ui.Icon(out var badge, Icons.Info, 20, Color.White), Ui.Label(out var text))
@@ -57,7 +53,7 @@ static class WorldHudLayout
             Ui.Stack(Theme.PortraitBack,
                 Ui.Image(out var face).Size(80),
                 Ui.Icon(out var health, null, 22, Color.White).At(Anchor.TopLeft, 1, 1),
-                Infections(out var infections, 16).Gap(0).At(Anchor.BottomLeft)).Size(80))
+                Ui.Infections(out var infections, 16).Gap(0).At(Anchor.BottomLeft)).Size(80))
         .Pad(5).With(new SquadStatusCard { face = face, health = health, infections = infections });
 
     sealed class AdviceLine(VirusData viruses, CameraDrag camera, Image badge, Label text) : Component

@@ -3,7 +3,7 @@ namespace Cordon.Game;
 /// <summary>A fighter's infections and its overwatch shots, on its card in the squad list.</summary>
 public sealed class BattleMemberExtraInfo : Component
 {
-    public required InfectionMarks virusObj;
+    public required InfectionBadges virusObj;
     public required Dots alertAttackCountObj;
 
     public PlayerableChar player = null!;

@@ -6,7 +6,7 @@ public sealed class BattleResultInfo : Component
     public required Label levelText, expText, className, characterName, hp;
     public required Bar expSlider, hpBar;
     public required Image portrait, characterIcon;
-    public required InfectionMarks virusList;
+    public required InfectionBadges virusList;
     public required Label[] resistList;
 
     public void Init(PlayerableChar player, string name)
