@@ -71,7 +71,7 @@ sealed class WorldMapTour : Tour
         driver.DriveTo(new(0, 0, 36));
         Stop("worldmap-lake");
         driver.DriveTo(new(Geography.MapReach, 0, -8));
-        player.Press("시점 전환");
+        player.Press("시점");
         player.Wait(2);
         Stop("worldmap-edge");
     }

@@ -15,8 +15,7 @@ public static class ActorPictures
             Framing = (new(0, 0.78f, 0), 1.7f),
         });
 
-    static readonly Dictionary<string, Picture> Monsters = Beast.Kinds.ToDictionary(
-        kind => kind, Picture (kind) => new ModelPicture(() => Prowling(kind), 232, 14, 4 / 3f));
+    static readonly Dictionary<(string Kind, Color Glow), Picture> Monsters = [];
 
     static readonly Dictionary<Costume, Picture> Emblems = new()
     {
@@ -38,7 +37,10 @@ public static class ActorPictures
     public static Picture Emblem(Costume costume) => Emblems[costume];
 
     /// <summary>A beast, four wide to three high.</summary>
-    public static Picture Monster(string kind) => Monsters[kind];
+    public static Picture Monster(string kind) => Monster(kind, Infection);
+
+    public static Picture Monster(string kind, Color glow) => Monsters.GetValueOrDefault((kind, glow))
+        ?? (Monsters[(kind, glow)] = new ModelPicture(() => Prowling(kind, glow), 232, 14, 4 / 3f));
 
     public static void AddTo(ResourceLibrary library)
     {
@@ -57,10 +59,10 @@ public static class ActorPictures
 
     static Mesh Standing(Costume costume) => Mesh.Of(Soldier.Build(costume));
 
-    static Mesh Prowling(string kind)
+    static Mesh Prowling(string kind, Color glow)
     {
         var beast = Beast.Build(kind);
-        Beast.SetGlow(beast, Infection);
+        Beast.SetGlow(beast, glow);
         return Mesh.Of(beast);
     }
 }

@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>The templates of the map's monsters and of the areas that they spawn in.</summary>
 static class WorldMonsters
 {
-    const float AreaRadius = 12, BodyScale = 3.4f, BodyRadius = 2.6f;
+    const float AreaRadius = 12, BodyScale = 4.4f, BodyRadius = 2.6f;
 
     static readonly (string Kind, int Quantity)[] Herds =
     [
@@ -13,6 +13,10 @@ static class WorldMonsters
     ];
 
     static readonly Mesh Marker = DashedRing();
+
+    // Sets a monster off from the rocks around it.
+    static readonly Mesh Halo = new MeshKit()
+        .Ring(new(0, 0.14f, 0), 3, 3.3f, Color.White).Ring(new(0, 0.14f, 0), 0, 3, Color.White.WithAlpha(0.22f)).Build();
 
     public static Template Area { get; } = new("MonsterArea", () => new SceneObject().Holding(
         new SceneObject("Marker") { Layer = WorldLayers.MonsterArea, LocalScale = new(2 * AreaRadius, 1, 2 * AreaRadius) }
@@ -33,15 +37,16 @@ static class WorldMonsters
 
     static SceneObject Monster(string kind)
     {
-        var body = Beast.Build(kind, out var animator).Scaled(BodyScale);
+        var body = new SceneObject("Body").With(out var halo, new Model(Halo, Finish.Translucent) { Shaded = false, Order = 2 })
+            .Holding(Beast.Build(kind, out var animator).Scaled(BodyScale));
         return new SceneObject { Tag = WorldTags.Enemy, Layer = WorldLayers.EliteMonster }.Holding(body)
             .With(out var stats, new MonsterStats())
             .With(
                 new SphereCollider(BodyRadius) { Center = Vector3.UnitY },
                 new NavAgent { Enabled = false },
                 new InPlayerSight { look = body },
-                new WorldMonsterChar { monsterStat = stats, animator = animator, monsterImg = ActorPictures.Monster(kind) },
-                new VirusGlow());
+                new WorldMonsterChar { monsterStat = stats, animator = animator },
+                new VirusColors(kind, halo));
     }
 
     static Mesh DashedRing()
@@ -51,8 +56,15 @@ static class WorldMonsters
         return kit.Build();
     }
 
-    sealed class VirusGlow : Component
+    /// <summary>Colours a monster and its picture, once it has been given its virus.</summary>
+    sealed class VirusColors(string kind, Model halo) : Component
     {
-        protected override void OnStarted() => Beast.SetGlow(Object, Theme.Virus(Object.Get<MonsterStats>().virus?.name));
+        protected override void OnStarted()
+        {
+            var monster = Object.Get<WorldMonsterChar>();
+            var color = halo.Tint = Theme.Virus(monster.monsterStat.virus?.name);
+            Beast.SetGlow(Object, color);
+            monster.monsterImg = ActorPictures.Monster(kind, color);
+        }
     }
 }

@@ -27,8 +27,8 @@ sealed class WorldMapUi
                 .At(Anchor.TopRight),
             WorldHudLayout.SquadStrip().At(Anchor.BottomLeft),
             Ui.Row(
-                Ui.IconButton(out stopTruck, "정지", WorldIcons.Stop),
-                Ui.IconButton("시점 전환", camera.Follow.SwitchCam, Icons.Eye),
+                Ui.Button(out stopTruck, "정지", WorldIcons.Stop),
+                Ui.Button("시점", camera.Follow.SwitchCam, Icons.Eye),
                 Ui.Button("분대", () => OpenSquad(picking: false), Icons.Person),
                 Ui.Button("지도", camera.ToggleMap, Icons.Map)).At(Anchor.BottomRight)).Pad(Theme.Margin);
         Manager = new() { printTruckUI = figures };
