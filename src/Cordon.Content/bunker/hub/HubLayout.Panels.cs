@@ -67,5 +67,5 @@ static partial class HubLayout
     static SceneObject MapPanel(out Button close) => Ui.Popup(RegionMap.Width + 48,
         Ui.TitleRow("작전 지도", out close),
         Ui.Image(RegionMap.Picture).Size(RegionMap.Width, RegionMap.Height),
-        Ui.Label("정찰대의 기억으로 그린 약도입니다. 연구소와 오염 지대의 실제 위치는 나갈 때마다 달라집니다.", Theme.Quiet));
+        Ui.Label("정찰대의 기억으로 그린 약도입니다. 어느 연구소에서 어떤 바이러스가 새는지는 나갈 때마다 달라집니다.", Theme.Quiet));
 }

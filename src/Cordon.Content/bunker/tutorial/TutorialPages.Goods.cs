@@ -26,8 +26,8 @@ static partial class TutorialPages
     static Picture Boarding() => LessonPage.Of(BunkerKinds.Garage, "차고: 대원 태우기", "트럭에 탄 대원만 지상으로 나갑니다.",
         new("트럭 고르기", "트럭이 여러 대면 화살표로 바꿉니다. 바꾸면 타고 있던 대원은 모두 내립니다.", [], sketch => sketch
             .Show(Art($"Trucks/{Truck.StarterId}"), 144, 102, 210).Show(Icons.Back, 20, 102, 28).Show(Icons.Next, 268, 102, 28)),
-        new("좌석에 앉히기", "대원의 카드를 빈 좌석으로 끌어다 놓습니다.", ["탑승"], DragToSeat),
-        new("내리게 하기", "앉아 있는 대원의 좌석을 고른 뒤 하차를 누릅니다.", ["탑승", "하차"], sketch => sketch
+        new("좌석에 앉히기", "대원의 카드를 빈 좌석으로 끌어다 놓습니다.", ["대원 탑승"], DragToSeat),
+        new("내리게 하기", "앉아 있는 대원의 좌석을 고른 뒤 하차를 누릅니다.", ["대원 탑승", "하차"], sketch => sketch
             .Tile(144, 72, 104, 104, Color.Red).Show(Face(Costume.Healer), 144, 74, 96).Button("하차", 144, 166, main: false).Point(184, 170)));
 
     static Picture Loading() => LessonPage.Of(BunkerKinds.Garage, "차고: 짐 싣고 떠나기", "길 위에서는 싣고 간 것만 쓸 수 있습니다.",
@@ -39,7 +39,7 @@ static partial class TutorialPages
     static Picture CarCenter() => LessonPage.Of(BunkerKinds.CarCenter, "정비소", "트럭을 사고 손보는 곳입니다.",
         new("트럭 사기", "트럭마다 좌석 수와 실을 수 있는 무게가 다릅니다. 산 트럭은 차고에서 고릅니다.", ["차량 정비", "구매"], sketch => sketch
             .Show(Art("Trucks/TRU_0001"), 82, 62, 140).Show(Art("Trucks/TRU_0002"), 210, 72, 140).Show(Art("Trucks/TRU_0003"), 140, 148, 160)),
-        new("부품 손보기", "가진 트럭의 엔진, 트렁크, 시야 가운데 하나를 골라 레벨을 올립니다.", ["차량 정비"], sketch =>
+        new("부품 손보기", "가진 트럭의 엔진, 트렁크, 시야 가운데 하나를 골라 레벨을 올립니다.", ["차량 정비", "강화"], sketch =>
         {
             foreach (var (i, icon) in new[] { Icons.Forward, Icons.Weight, Icons.Eye }.Index())
                 sketch.Show(icon, 44, 50 + i * 52, 28).Gauge(50 + i * 52, 0.6f - 0.2f * i, Theme.Amber, i == 1 ? 0.2f : 0, left: 76);

@@ -23,7 +23,7 @@ static partial class TutorialPages
         new("선술집에서 고용", "아직 대원이 없습니다. 먼저 선술집에서 용병을 고용하세요. 전투에는 넷까지 나섭니다.",
             ["선술집", "용병 모집", "고용"], sketch => sketch.Room(BunkerKinds.Pub)),
         new("차고에서 탑승", "고용한 대원을 트럭의 좌석에 앉힙니다. 탄약과 약은 트렁크에 실어 둡니다.",
-            ["차고", "탑승"], DragToSeat),
+            ["차고", "대원 탑승"], DragToSeat),
         new("지상으로 출발", "한 명이라도 타면 떠날 수 있습니다. 위험해지기 전에 벙커로 돌아오세요.",
             ["차고", "출발"], sketch => sketch.Room(BunkerKinds.Garage)));
 

@@ -68,7 +68,7 @@ public sealed partial class BunkerMgr
         building.ShowLevel(playerDataMgr.saveData);
         plot.Destroy();
         SetBunkerKind(building);
-        camController.currentObject = building.Object;
+        (camController.currentObject, camController.isCurrentEmpty) = (building.Object, false);
         OpenWindow();
     }
 
