@@ -3,28 +3,31 @@ namespace Cordon.Tests;
 public sealed class UpgradeTests : HubFixture
 {
     [Theory]
-    [InlineData(BunkerKinds.Agit, "용별 최대 수량 4→6", "용별 최대 수량 12→ -")]
-    [InlineData(BunkerKinds.Pub, "등장 용병 숫자 5→6", "등장 용병 숫자 9→ -")]
-    [InlineData(BunkerKinds.Store, "등장 품목 수량 8→10", "등장 품목 수량 16→ -")]
-    [InlineData(BunkerKinds.Storage, "창고 최대 무게 500→700", "창고 최대 무게 2000→ -")]
-    [InlineData(BunkerKinds.Hospital, "감소 0%→10%\n바이러스 회복 비용 감소 0%→10%", "감소 50%→ -%\n바이러스 회복 비용 감소 50%→ -%")]
-    [InlineData(BunkerKinds.CarCenter, "숫자 2→3\n차량 최대 업그레이드 2→3", "숫자 5→ -\n차량 최대 업그레이드 5→ -")]
-    public void AFacilityIsPaidUpToLevelFiveAndKeepsIt(BunkerKinds kind, string atFirst, string atTop)
+    [InlineData(BunkerKinds.Agit, "용별 최대 수량 {0}→{1}")]
+    [InlineData(BunkerKinds.Pub, "등장 용병 숫자 {0}→{1}")]
+    [InlineData(BunkerKinds.Store, "등장 품목 수량 {0}→{1}")]
+    [InlineData(BunkerKinds.Storage, "창고 최대 무게 {0}→{1}")]
+    [InlineData(BunkerKinds.Hospital, "체력 회복 비용 감소 {0}%→{1}%\n바이러스 회복 비용 감소 {0}%→{1}%")]
+    [InlineData(BunkerKinds.CarCenter, "차고 최대 수용 숫자 {0}→{1}\n차량 최대 업그레이드 {0}→{1}")]
+    public void AFacilityIsPaidUpToLevelFiveAndKeepsIt(BunkerKinds kind, string line)
     {
         var record = Campaign.bunkerList[kind.LevelOwner().RecordId()];
         Player.Enter(kind);
         Player.Press("시설 강화");
-        Assert.All(["건물 레벨 1→2", atFirst, $"{record.level2Cost}"], text => Assert.True(Player.Sees(text), text));
+        var window = Assert.Single(Player.All<UpgradeWindow>());
+        Assert.Equal(("건물 레벨 1→2", string.Format(line, record.level1, record.level2), $"{record.level2Cost}"), Shown());
 
         for (int i = 0; i < 4; i++) Player.Press("강화");
         Hub.Upgrade(kind.ToString());
-        Assert.All(["건물 레벨5→ -", atTop], text => Assert.True(Player.Sees(text), text));
+        Assert.Equal(("건물 레벨5→ -", string.Format(line, record.level5, " -"), "-"), Shown());
         int left = 100000 - record.level2Cost - record.level3Cost - record.level4Cost - record.level5Cost;
         Assert.Equal(($"{left}", "Lv.5"), (Hub.moneyTxt.Text, LevelLabel(kind)));
         Assert.Equal(kind == BunkerKinds.CarCenter ? "Lv.5" : "Lv.1", LevelLabel(BunkerKinds.Garage));
 
         Player.Relaunch(SceneNames.Bunker);
         Assert.Equal(($"{left}", "Lv.5"), (Hub.moneyTxt.Text, LevelLabel(kind)));
+
+        (string, string, string) Shown() => (window.levelTxt.Text, window.capacityTxt.Text, window.materialTxt.Text);
     }
 
     [Theory]
