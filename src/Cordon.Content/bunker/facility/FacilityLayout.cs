@@ -8,6 +8,8 @@ static class FacilityLayout
 {
     public const float MenuWidth = 328;
 
+    public static readonly TextStyle BadgeText = Theme.Small with { Color = Color.White, Bold = true };
+
     /// <summary>
     /// A facility's window, for its manager to be added to. More for the main window goes under
     /// <see cref="FacilityParts.mainWin"/>.
@@ -48,7 +50,7 @@ static class FacilityLayout
         Ui.Row(Theme.Veil, panels).Pad(24, Theme.Margin, 24, 24).Gap(Theme.Margin).Margin(0, Theme.TopBar, 0, 0),
         BackButton(out back));
 
-    /// <summary>A page with a top bar of its own, which holds <paramref name="heading"/> to the right of the back button.</summary>
+    /// <summary>A page with a top bar of its own, which holds <paramref name="heading"/> beside the back button.</summary>
     public static SceneObject PageWithBar(out Button back, SceneObject heading, params IEnumerable<SceneObject> panels) =>
         Ui.Stack(TopBar(heading.Grow()), Page(out back, panels));
 
@@ -60,7 +62,7 @@ static class FacilityLayout
 
     /// <summary>A red pill for the top right corner of a button, hidden until there is news.</summary>
     public static SceneObject Badge(string text = "NEW") =>
-        Ui.Row(new Skin(Theme.Danger, Radius: 10), Ui.Label(text, Theme.Small with { Color = Color.White, Bold = true }))
+        Ui.Row(new Skin(Theme.Danger, Radius: 10), Ui.Label(text, BadgeText))
             .With(new UiGroup { BlocksPointer = false })
             .Pad(7, 0).Height(20).At(Anchor.TopRight, -4, -8).Floating().Named("Badge").Hidden();
 

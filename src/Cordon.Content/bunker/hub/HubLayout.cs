@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>The bunker's screen: its bars, the facilities' windows, and the panels over them.</summary>
 static partial class HubLayout
 {
-    /// <summary>The bottom bar from left to right, each with its number for <see cref="BunkerCamController.SelectBunker"/>.</summary>
+    /// <summary>The bottom bar from left to right, each with the number that the camera knows it by.</summary>
     static readonly (BunkerKinds Kind, int Number)[] QuickOrder =
     [
         (BunkerKinds.Agit, 1), (BunkerKinds.Store, 3), (BunkerKinds.Hospital, 4), (BunkerKinds.Pub, 2),
@@ -57,7 +57,8 @@ static partial class HubLayout
         // In the order of BunkerWindows.
         Component[] managers =
         [
-            hub.agitMgr, hub.pubMgr, hub.storeMgr, hub.hospitalMgr, hub.garageMgr, hub.carCenterMgr, hub.storageMgr, hub.upgradeMgr,
+            hub.agitMgr, hub.pubMgr, hub.storeMgr, hub.hospitalMgr, hub.garageMgr, hub.carCenterMgr, hub.storageMgr,
+            hub.upgradeMgr,
         ];
         hub.windowManager.windows = [.. managers.Select(manager => manager.Object.Get<GenericWindow>())];
 
@@ -101,7 +102,8 @@ static partial class HubLayout
             Ui.IconButton(out pause, "일시 정지", Icons.Pause));
     }
 
-    static SceneObject BottomBar(BunkerCamController camera, out SlidingMenu menu, out List<QuickButton> quick, out Button construct)
+    static SceneObject BottomBar(
+        BunkerCamController camera, out SlidingMenu menu, out List<QuickButton> quick, out Button construct)
     {
         var strip = Ui.Row(Theme.Strip).Justify(Align.Center).Pad(Theme.Target + 20, 0);
         quick = [];

@@ -19,7 +19,8 @@ static class RegionMap
         Land(painter);
         foreach (var (letter, site) in Viruses.Letters.Zip(Laboratories))
         {
-            for (int ring = 1; ring <= 3; ring++) painter.Canvas.DrawCircle(site, 26 * ring, painter.Fill(Theme.Virus(letter).WithAlpha(0.17f)));
+            for (int ring = 1; ring <= 3; ring++)
+                painter.Canvas.DrawCircle(site, 26 * ring, painter.Fill(Theme.Virus(letter).WithAlpha(0.17f)));
             Site(painter, Laboratory, site, "연구소");
             Icons.Virus(letter).Paint(painter, SKRect.Create(site.X + 20, site.Y - 40, 26, 26), Color.White);
         }
@@ -36,7 +37,8 @@ static class RegionMap
         for (float y = 30; y < Height; y += 40) painter.Box(new(0, y, Width, y + 1), 0, Color.White.WithAlpha(0.05f));
         painter.Path("M585 6C540 110 610 190 560 270S520 400 470 454", painter.Stroke(0x3C6478, 12));
         foreach (var site in Laboratories)
-            painter.Path(FormattableString.Invariant($"M{Home.X} {Home.Y}Q{site.X} {Home.Y} {site.X} {site.Y}"), painter.Stroke(0x7A705A, 4));
+            painter.Path(FormattableString.Invariant($"M{Home.X} {Home.Y}Q{site.X} {Home.Y} {site.X} {site.Y}"),
+                painter.Stroke(0x7A705A, 4));
         for (int i = 0; i < 90; i++)
         {
             var spot = new SKPoint(60 + 740 * Noise.At(i, 1), 40 + 360 * Noise.At(i, 2));

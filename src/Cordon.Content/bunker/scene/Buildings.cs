@@ -27,7 +27,8 @@ static class Buildings
         var shape = RoomPerspective.Build(kit => kit.Lit(lit => lit
             .Placed(new(0, 116, 20), new(-90, 0, 0), shackle => shackle.Ring(default, 12, 19, Paints.Steel, 10, -90, 90))
             .Spaced(-19, 12, 2, x => lit.Decal(x, x + 7, 106, 116, 20, Paints.Steel))
-            .Decal(-27, 27, 66, 108, 19, Paints.Amber).Disc(0, 92, 18, 6, Paints.Soot).Decal(-2.5f, 2.5f, 76, 92, 18, Paints.Soot)), null);
+            .Decal(-27, 27, 66, 108, 19, Paints.Amber).Disc(0, 92, 18, 6, Paints.Soot)
+            .Decal(-2.5f, 2.5f, 76, 92, 18, Paints.Soot)), null);
         return new SceneObject("Padlock").With(new Model(shape, Finish.Ground));
     }
 
@@ -35,7 +36,10 @@ static class Buildings
     {
         var room = Rooms.Of(kind);
         if (!Sets.TryGetValue(kind, out var set))
-            Sets[kind] = set = (RoomPerspective.Build(kit => RoomShell.Draw(kit, room), room.Lamp), RoomPerspective.Build(room.Furnish, room.Lamp));
+        {
+            var shell = RoomPerspective.Build(kit => RoomShell.Draw(kit, room), room.Lamp);
+            Sets[kind] = set = (shell, RoomPerspective.Build(room.Furnish, room.Lamp));
+        }
 
         var opening = new BoxCollider(new Vector3(2 * Room.HalfWidth, Room.Height, 10) * Centimetre)
         {
@@ -68,8 +72,7 @@ static class Buildings
         float nameEnd = 8 - Room.HalfWidth + 34 + title.Length * Syllable;
         Plate(building, title, (8 - Room.HalfWidth + nameEnd) / 2, Theme.Strong);
         building.levelTxt = Plate(building, "", nameEnd + 42, Theme.Money with { Size = 16 });
-        building.badge = Plate(building, "NEW", nameEnd + 124, Theme.Small with { Color = Color.White, Bold = true }, Theme.Danger)
-            .Object.Hidden();
+        building.badge = Plate(building, "NEW", nameEnd + 124, FacilityLayout.BadgeText, Theme.Danger).Object.Hidden();
     }
 
     static WorldLabel Plate(BunkerBase building, string text, float x, TextStyle style, Color? fill = null) => building.Object

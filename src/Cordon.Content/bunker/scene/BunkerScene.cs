@@ -32,8 +32,9 @@ static class BunkerScene
         });
         closeLock.Clicked += locks.CloseConditionPopup;
 
+        var lens = new Camera { Orthographic = true, Size = BunkerCamController.OverviewSize, KeepsWidth = true, Far = 40 };
         var camera = new SceneObject("Camera") { LocalPosition = BunkerCamController.centerPos }
-            .With(out var lens, new Camera { Orthographic = true, Size = BunkerCamController.OverviewSize, KeepsWidth = true, Far = 40 })
+            .With(lens)
             .With(out var touch, new MultiTouch())
             .Add(new BunkerCamController { camera = lens, multiTouch = touch, lockMgr = locks });
         camera.Object.With(new ShadowFocus(lens), new SoundSource(Sounds.BunkerLoop) { Loops = true, PlaysWhenEnabled = true });
@@ -49,6 +50,7 @@ static class BunkerScene
         };
         scene.Add(Earthworks.Build(), Surface.Build());
         scene.Add(plots.Select(plot => plot.Object));
-        scene.Add(camera.Object, HubLayout.Build([.. HubOrder.Select(kind => plots.Single(plot => plot.Kind == kind))], camera, click));
+        var facilities = Array.ConvertAll(HubOrder, kind => plots.Single(plot => plot.Kind == kind));
+        scene.Add(camera.Object, HubLayout.Build(facilities, camera, click));
     }
 }

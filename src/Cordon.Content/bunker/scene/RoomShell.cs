@@ -2,7 +2,7 @@ using static Cordon.Content.Room;
 
 namespace Cordon.Content;
 
-/// <summary>A room's floor, walls, ceiling and lamps. They are tiled, so that the painted lamplight can vary across them.</summary>
+/// <summary>A room's floor, walls, ceiling and lamps. They are tiled, so that the painted lamplight can vary.</summary>
 static class RoomShell
 {
     public const float LampX = 105;
@@ -16,9 +16,11 @@ static class RoomShell
         for (float x = 0; x < HalfWidth; x += Tile)
         {
             Wall(side, room, new(x, 0, Depth), new(x + Tile, 0, Depth), 0.95f + 0.05f * (x / Tile % 2));
-            side.Face(room.Wall.Shade(0.8f), new(x, Height, 0), new(x + Tile, Height, 0), new(x + Tile, Height, Depth), new(x, Height, Depth));
+            side.Face(room.Wall.Shade(0.8f), new(x, Height, 0), new(x + Tile, Height, 0), new(x + Tile, Height, Depth),
+                new(x, Height, Depth));
             for (float z = 0; z < Depth; z += Tile)
-                side.Floor(new(x + Tile / 2, 0, z + Tile / 2), Tile, Tile, room.Floor.Shade(0.92f + 0.08f * ((x + z) / Tile % 2)));
+                side.Floor(new(x + Tile / 2, 0, z + Tile / 2), Tile, Tile,
+                    room.Floor.Shade(0.92f + 0.08f * ((x + z) / Tile % 2)));
         }
         Wall(side, room, new(HalfWidth, 0, Depth), new(HalfWidth, 0, 0), 1);
         side.Block(0, HalfWidth, 0, 6, Depth - 2, Depth, room.Dado.Shade(0.6f))

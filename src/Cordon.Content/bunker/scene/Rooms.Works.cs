@@ -10,12 +10,14 @@ static partial class Rooms
         .Hazard(-208, 12, 171, 182, Rear - 4)
         .Spaced(-200, 10, 5, x => kit.Floor(new(x, 0.6f, 14), 32, 9, Amber))
         .Prop(TruckModels.Of(Truck.StarterId), -92, 0, 98, 0.6f, 98)
-        .Board(32, 62, 108, 150, Soot, Gunmetal).Lit(signal => signal.Disc(47, 139, Rear - 4, 7, 0x5A2422).Disc(47, 120, Rear - 4, 7, 0x5BE88A))
+        .Board(32, 62, 108, 150, Soot, Gunmetal)
+        .Lit(signal => signal.Disc(47, 139, Rear - 4, 7, 0x5A2422).Disc(47, 120, Rear - 4, 7, 0x5BE88A))
         .Board(112, 196, 96, 152, 0xB08A58, Walnut).Notice(118, 122, Crimson).Notice(142, 114, Olive).Notice(170, 120, 0x4A78A8)
         .Block(128, 166, 0, 88, 140, 168, Crimson).Decal(133, 161, 60, 82, 139.5f, Chalk).Decal(137, 157, 68, 75, 139, Soot)
         .Block(126, 168, 88, 92, 138, 170, Chalk)
         .Placed(new(166, 0, 150), new(0, 90, 0), hose => hose.Bent([(0, 76), (10, 62), (12, 24), (6, 16), (2, 48)], 3.5f, Soot))
-        .Prop(Props.Barrel(0x4A78A8), 208, 0, 160, 0.85f).Prop(Props.Crate, 190, 0, 50, 0.6f, -14).Ware("BUL_0005", 190, 46, 46, 22)
+        .Prop(Props.Barrel(0x4A78A8), 208, 0, 160, 0.85f).Prop(Props.Crate, 190, 0, 50, 0.6f, -14)
+        .Ware("BUL_0005", 190, 46, 46, 22)
         .Post(136, 0, 3, 24, 12, 0xE8742C, 4).Cone(new(136, 3, 24), new(136, 36, 24), 8, 0xE8742C);
 
     static void CarCenter(MeshKit kit) => kit
@@ -40,11 +42,13 @@ static partial class Rooms
     static void Storage(MeshKit kit) => kit
         .Shelves(-228, -100, 4, 0x4F7396, y => kit.Goods(-228, -100, y)).Shelves(8, 226, 4, 0x4F7396, y => kit.Goods(8, 226, y))
         .Block(-112, 16, 0, 8, 60, 140, Walnut)
-        .Prop(Props.Crate, -78, 8, 100, 0.76f).Prop(Props.Crate, -18, 8, 104, 0.72f, 6, 0xB4D0A0).Prop(Props.Crate, -52, 65, 108, 0.68f, -12)
+        .Prop(Props.Crate, -78, 8, 100, 0.76f).Prop(Props.Crate, -18, 8, 104, 0.72f, 6, 0xB4D0A0)
+        .Prop(Props.Crate, -52, 65, 108, 0.68f, -12)
         .Prop(Props.Barrel(Amber), -204, 0, 52, 0.72f).Prop(Props.Barrel(Crimson), -160, 0, 66, 0.72f).WallClock(-46, 158)
         .Table(112, 206, 44, 88, 62, Timber).Block(120, 148, 62, 66, 52, 74, Crimson).Floor(new(134, 66.3f, 63), 25, 19, Chalk)
         .Ware("BUL_0004", 164, 62, 62, 20).Ware("DROP_0005", 192, 62, 64, 22)
-        .Spaced(0, 17, 2, y => kit.Block(134 + y / 3, 182 + y / 3, y, y + 16, 50, 80, Olive).Decal(148, 172, y + 6, y + 10, 49.5f, Amber));
+        .Spaced(0, 17, 2, y => kit.Block(134 + y / 3, 182 + y / 3, y, y + 16, 50, 80, Olive)
+            .Decal(148, 172, y + 6, y + 10, 49.5f, Amber));
 
     static void BuildingSite(MeshKit kit) => kit
         .Spaced(-214, -74, 3, x => kit.Spaced(140, 190, 2, z => kit.Post(x, 0, 170, z, 2.4f, Steel, 4)))
@@ -56,13 +60,15 @@ static partial class Rooms
         .Block(16, 136, 68, 150, 100, 104, Walnut).Decal(20, 132, 72, 146, 99.5f, 0x35669E)
         .Decal(30, 122, 88, 138, 99, Cool).Decal(31.5f, 120.5f, 89.5f, 136.5f, 98.5f, 0x35669E)
         .Decal(62, 63.5f, 102, 138, 98, Cool).Decal(62, 100, 112, 113.5f, 98, Cool).Decal(98.5f, 100, 88, 124, 98, Cool)
-        .Decal(30, 74, 79, 81, 98, Cool).Hazard(-60, 20, 34, 44, 30).Spaced(-54, 14, 2, x => kit.Post(x, 0, 44, 33, 2.4f, Steel, 4));
+        .Decal(30, 74, 79, 81, 98, Cool).Hazard(-60, 20, 34, 44, 30)
+        .Spaced(-54, 14, 2, x => kit.Post(x, 0, 44, 33, 2.4f, Steel, 4));
 
     static void Sealed(MeshKit kit) => kit
         .Block(-150, 150, 0, 186, Rear - 30, Rear, Polymer)
         .BothSides(side => side.Block(2, 136, 0, 172, Rear - 38, Rear - 30, Gunmetal).Hazard(2, 136, 20, 36, Rear - 39)
             .Spaced(16, 122, 4, x => side.Disc(x, 158, Rear - 39, 3.5f, Steel, 6))
             .Lit(alarm => alarm.Disc(176, 160, Rear - 4, 7, 0xD8352E, 8)))
-        .Prop(Props.Barrel(Olive), -192, 0, 90, 0.8f).Prop(Props.WarningSign, 186, 0, 70, 0.85f).Prop(Props.ConcreteBarrier, 110, 0, 44, 0.7f)
+        .Prop(Props.Barrel(Olive), -192, 0, 90, 0.8f).Prop(Props.WarningSign, 186, 0, 70, 0.85f)
+        .Prop(Props.ConcreteBarrier, 110, 0, 44, 0.7f)
         .Lit(ooze => ooze.Ring(new(-160, 0.6f, 56), 0, 42, 0x5C7A22, 9).Ring(new(-104, 0.6f, 36), 0, 18, 0x5C7A22, 7));
 }

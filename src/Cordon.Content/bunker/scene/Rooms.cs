@@ -2,7 +2,7 @@ using static Cordon.Content.Paints;
 
 namespace Cordon.Content;
 
-/// <summary>The furnishings of every kind of plot. The close-up shows x from 0 to 200, so that is where the small things are.</summary>
+/// <summary>The furnishings of every kind of plot. The small things go where the close-up looks, x 0 to 200.</summary>
 static partial class Rooms
 {
     const float Rear = Room.Depth;
@@ -16,7 +16,7 @@ static partial class Rooms
         BunkerKinds.Pub => new(0xA65F48, 0x5E3426, 0x8A5F3E, 0xFFC98A, Pub,
             new(Costume.Barkeeper), new(Costume.Bombardier, -184, 84, 150)),
         BunkerKinds.Store => new(0xC4A873, 0x6E6242, 0x8B8272, Warm, Store, new Occupant(Costume.Shopkeeper)),
-        BunkerKinds.Hospital => new(0xBCD8D2, 0x5F9BA6, 0xB4C2C6, Cool, Hospital,
+        BunkerKinds.Hospital => new(0xA2C4BF, 0x54909B, 0xB4C2C6, Cool, Hospital,
             new(Costume.Doctor), new(Costume.Healer, -62, 128, 225)),
         BunkerKinds.Garage => new(0x8C97A6, 0x55627A, 0x777C84, Cool, Garage, new Occupant(Costume.Scout, Yaw: 190)),
         BunkerKinds.CarCenter => new(0xB3A189, 0x8A5138, 0x74726F, Warm, CarCenter, new Occupant(Costume.Mechanic, Yaw: 190)),
@@ -64,17 +64,20 @@ static partial class Rooms
             .Shelves(-32, 208, 3, Timber, low: 76, stock: y => kit.Spaced(-18, 194, 13, x => kit.Bottle(
                 x, y, Rear - 18, drinks[(int)(Noise.At((int)x, (int)y) * drinks.Length)], 19 + 7 * Noise.At((int)y, (int)x))))
             .Mug(26, 68, 56).Mug(-18, 68, 60).Mug(188, 68, 54).Bottle(8, 68, 64, drinks[0])
-            .Spaced(122, 138, 2, x => kit.Post(x, 68, 90, 64, 2.4f, Brass).Block(x - 1.5f, x + 1.5f, 84, 88, 54, 64, Brass).Post(x, 90, 101, 64, 1.8f, Soot))
+            .Spaced(122, 138, 2, x => kit.Post(x, 68, 90, 64, 2.4f, Brass).Block(x - 1.5f, x + 1.5f, 84, 88, 54, 64, Brass)
+                .Post(x, 90, 101, 64, 1.8f, Soot))
             .Spaced(-10, 182, 4, x => kit.Stool(x, 22, Crimson))
             .Post(-132, 0, 52, 66, 4, Polymer).Post(-132, 0, 3, 66, 16, Polymer, 8).Post(-132, 52, 57, 66, 34, Timber, 12)
             .Mug(-144, 57, 56).Bottle(-120, 57, 70, drinks[4]).Stool(-82, 62, Crimson)
             .Prop(Props.Barrel(Walnut), -66, 0, 168, 0.85f)
-            .Disc(-72, 122, Rear - 2, 19, Soot).Disc(-72, 122, Rear - 3, 14, Burlap).Disc(-72, 122, Rear - 4, 9, 0x3F7D5A).Disc(-72, 122, Rear - 5, 4, Crimson)
+            .Disc(-72, 122, Rear - 2, 19, Soot).Disc(-72, 122, Rear - 3, 14, Burlap).Disc(-72, 122, Rear - 4, 9, 0x3F7D5A)
+            .Disc(-72, 122, Rear - 5, 4, Crimson)
             .Board(-176, -108, 92, 150, 0x2B1D24, Soot)
             .Lit(sign => sign.Decal(-162, -132, 100, 134, Rear - 4, neon).Decal(-158, -136, 104, 130, Rear - 5, 0xFFB43C)
                 .Decal(-132, -119, 107, 128, Rear - 4, neon).Decal(-132, -123, 111, 124, Rear - 5, 0x2B1D24)
                 .Spaced(-157, -137, 3, x => sign.Disc(x, 136, Rear - 6, 7, 0xFFF4E0, 8)))
-            .Lit(lights => lights.Spaced(-220, 220, 17, x => lights.Disc(x, 183 - 7 * MathF.Abs(MathF.Sin(x / 35)), Rear - 36, 2.8f, Lamplight, 6)));
+            .Lit(lights => lights.Spaced(-220, 220, 17, x =>
+                lights.Disc(x, 183 - 7 * MathF.Abs(MathF.Sin(x / 35)), Rear - 36, 2.8f, Lamplight, 6)));
     }
 
     static void Store(MeshKit kit)
@@ -82,17 +85,21 @@ static partial class Rooms
         Color awning = 0x3F7D5A;
         kit.Board(-66, 206, 72, 160, 0x59636B, Polymer).Counter(-30, 200, 0x4F6F62, Timber)
             .HungWeapon(12, -30, 138).HungWeapon(8, -30, 110).HungWeapon(11, -30, 86)
-            .HungWeapon(2, 42, 138).HungWeapon(9, 36, 112).HungWeapon(22, 136, 136).HungWeapon(14, 146, 108).HungWeapon(6, 136, 78)
-            .Taper(new(136, 77, 62), new(34, 18, 26), new(1, 0.5f), Gunmetal, lean: new(0, 6)).Block(126, 146, 86, 96, 64, 72, Polymer)
+            .HungWeapon(2, 42, 138).HungWeapon(9, 36, 112).HungWeapon(22, 136, 136).HungWeapon(14, 146, 108)
+            .HungWeapon(6, 136, 78)
+            .Taper(new(136, 77, 62), new(34, 18, 26), new(1, 0.5f), Gunmetal, lean: new(0, 6))
+            .Block(126, 146, 86, 96, 64, 72, Polymer)
             .Lit(till => till.Decal(128, 144, 88, 94, 63.5f, 0x9BF08A))
             .Ware("BUL_0001", 34, 68, 56, 16).Ware("CON_0007", 4, 68, 60, 22).Ware("CON_0005", 176, 68, 56, 13)
             .Shelves(-226, -84, 4, Steel, y => kit.Goods(-226, -84, y))
-            .Prop(Props.Crate, -186, 0, 56, 0.62f, 12).Ware("DROP_0001", -186, 47, 56, 40).Prop(Props.Barrel(0x4A78A8), -72, 0, 44, 0.62f);
+            .Prop(Props.Crate, -186, 0, 56, 0.62f, 12).Ware("DROP_0001", -186, 47, 56, 40)
+            .Prop(Props.Barrel(0x4A78A8), -72, 0, 44, 0.62f);
         for (int i = 0; i < 12; i++)
         {
             float x = -74 + i * 24;
             var cloth = i % 2 == 0 ? awning : Chalk;
-            kit.Face(cloth, new(x, 172, 160), new(x, 190, Rear - 12), new(x + 24, 190, Rear - 12), new(x + 24, 172, 160)).Disc(x + 12, 172, 160.5f, 12, cloth, 8);
+            kit.Face(cloth, new(x, 172, 160), new(x, 190, Rear - 12), new(x + 24, 190, Rear - 12), new(x + 24, 172, 160))
+                .Disc(x + 12, 172, 160.5f, 12, cloth, 8);
         }
     }
 
@@ -101,7 +108,8 @@ static partial class Rooms
         Color blanket = 0x6DB4D1, medic = 0x46E08C;
         foreach (var (x, z) in new[] { (-226f, 146f), (-204f, 36f) })
         {
-            kit.Bed(x, 36, z, Steel, blanket).Block(x - 3, x, 0, 66, z, z + 50, Chrome).Block(x + 135, x + 138, 0, 52, z, z + 50, Chrome)
+            kit.Bed(x, 36, z, Steel, blanket).Block(x - 3, x, 0, 66, z, z + 50, Chrome)
+                .Block(x + 135, x + 138, 0, 52, z, z + 50, Chrome)
                 .Post(x - 12, 0, 128, z + 8, 1.4f, Steel, 4).Block(x - 12, x + 8, 126, 128, z + 7, z + 9, Steel)
                 .Ware("CON_0008", x + 4, 102, z + 8, 24);
         }
@@ -115,7 +123,8 @@ static partial class Rooms
             .Table(-14, 44, 112, 146, 62, Chrome).Ware("CON_0007", 2, 62, 126, 22).Ware("CON_0003", 30, 62, 122, 17)
             .Board(122, 214, 84, 152, 0x8FB7C4, Chalk)
             .Spaced(86, 120, 2, y => kit.Block(120, 216, y - 3, y, Rear - 22, Rear, Chalk))
-            .Ware("CON_0004", 134, 120, Rear - 14, 18).Ware("CON_0016", 158, 120, Rear - 14, 22).Ware("CON_0017", 184, 120, Rear - 14, 20)
+            .Ware("CON_0004", 134, 120, Rear - 14, 18).Ware("CON_0016", 158, 120, Rear - 14, 22)
+            .Ware("CON_0017", 184, 120, Rear - 14, 20)
             .Ware("CON_0001", 136, 86, Rear - 14, 20).Spaced(162, 204, 4, x => kit.Bottle(x, 86, Rear - 14, Copper, 17))
             .Block(120, 216, 0, 62, Rear - 36, Rear, Chalk).Block(117, 219, 62, 66, Rear - 39, Rear, Steel)
             .Spaced(140, 196, 2, x => kit.Spaced(16, 46, 2, y => kit.Decal(x - 9, x + 9, y, y + 3, Rear - 37, Steel)))

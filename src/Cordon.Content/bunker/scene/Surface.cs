@@ -26,8 +26,10 @@ static class Surface
         for (int i = 0; West + i * 0.3f < East; i++)
         {
             float x = West + i * 0.3f, top = Ground + 0.15f + 0.95f * Noise.At(i, 1) * MathF.Pow(Noise.Smooth(x / 2.2f, 3), 1.5f);
-            far.Face(0x8A7078, new(x, Ground, 8), new(x, top, 8), new(x + 0.26f, top - 0.12f * Noise.At(i, 2), 8), new(x + 0.26f, Ground, 8))
-                .Face(0x5C5560, new(x, Ground, 7), new(x, Hill(x), 7), new(x + 0.3f, Hill(x + 0.3f), 7), new(x + 0.3f, Ground, 7));
+            far.Face(0x8A7078, new(x, Ground, 8), new(x, top, 8), new(x + 0.26f, top - 0.12f * Noise.At(i, 2), 8),
+                new(x + 0.26f, Ground, 8))
+                .Face(0x5C5560, new(x, Ground, 7), new(x, Hill(x), 7), new(x + 0.3f, Hill(x + 0.3f), 7),
+                    new(x + 0.3f, Ground, 7));
         }
 
         static float Hill(float x) => Ground + 0.1f + 0.26f * Noise.Smooth(x / 1.5f, 9);

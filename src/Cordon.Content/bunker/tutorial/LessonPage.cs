@@ -12,7 +12,8 @@ static class LessonPage
 
     const float Top = 84, Inset = 12, CardWidth = Sketch.Width + 2 * Inset, Pitch = (Width - CardWidth) / 2;
 
-    public static Picture Of(BunkerKinds place, string title, string summary, params Lesson[] lessons) => new Drawing(Width, Height, painter =>
+    public static Picture Of(
+        BunkerKinds place, string title, string summary, params Lesson[] lessons) => new Drawing(Width, Height, painter =>
     {
         var emblem = SKRect.Create(0, 0, 64, 64);
         Theme.PortraitBack.Paint(painter, emblem, Color.White);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cordon.Content;
 
-/// <summary>Draws small likenesses of the game's screens, with its own pictures, on a sheet whose corner is at the origin.</summary>
+/// <summary>Draws small likenesses of the game's screens, with its own pictures, on a sheet at the origin.</summary>
 sealed class Sketch(Painter painter)
 {
     public const float Width = 288, Height = 204;
@@ -71,5 +71,6 @@ sealed class Sketch(Painter painter)
 
     public Sketch Arrow(float x, float y) => Show(Icons.Forward, x, y, 28, Theme.Amber);
 
-    static SKRect Around(float x, float y, float width, float height) => SKRect.Create(x - width / 2, y - height / 2, width, height);
+    static SKRect Around(float x, float y, float width, float height) =>
+        SKRect.Create(x - width / 2, y - height / 2, width, height);
 }

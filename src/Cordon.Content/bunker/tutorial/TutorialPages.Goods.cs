@@ -28,7 +28,8 @@ static partial class TutorialPages
             .Show(Art($"Trucks/{Truck.StarterId}"), 144, 102, 210).Show(Icons.Back, 20, 102, 28).Show(Icons.Next, 268, 102, 28)),
         new("좌석에 앉히기", "대원의 카드를 빈 좌석으로 끌어다 놓습니다.", ["대원 탑승"], DragToSeat),
         new("내리게 하기", "앉아 있는 대원의 좌석을 고른 뒤 하차를 누릅니다.", ["대원 탑승", "하차"], sketch => sketch
-            .Tile(144, 72, 104, 104, Color.Red).Show(Face(Costume.Healer), 144, 74, 96).Button("하차", 144, 166, main: false).Point(184, 170)));
+            .Tile(144, 72, 104, 104, Color.Red).Show(Face(Costume.Healer), 144, 74, 96).Button("하차", 144, 166, main: false)
+            .Point(184, 170)));
 
     static Picture Loading() => LessonPage.Of(BunkerKinds.Garage, "차고: 짐 싣고 떠나기", "길 위에서는 싣고 간 것만 쓸 수 있습니다.",
         new("짐 싣기", "창고의 물품을 누르고 수량을 정해 트렁크로 옮깁니다.", ["트렁크", "옮기기"], sketch => Quantity(sketch, "Items/CON_0007", "옮기기")),
@@ -38,11 +39,13 @@ static partial class TutorialPages
 
     static Picture CarCenter() => LessonPage.Of(BunkerKinds.CarCenter, "정비소", "트럭을 사고 손보는 곳입니다.",
         new("트럭 사기", "트럭마다 좌석 수와 실을 수 있는 무게가 다릅니다. 산 트럭은 차고에서 고릅니다.", ["차량 정비", "구매"], sketch => sketch
-            .Show(Art("Trucks/TRU_0001"), 82, 62, 140).Show(Art("Trucks/TRU_0002"), 210, 72, 140).Show(Art("Trucks/TRU_0003"), 140, 148, 160)),
+            .Show(Art("Trucks/TRU_0001"), 82, 62, 140).Show(Art("Trucks/TRU_0002"), 210, 72, 140)
+            .Show(Art("Trucks/TRU_0003"), 140, 148, 160)),
         new("부품 손보기", "가진 트럭의 엔진, 트렁크, 시야 가운데 하나를 골라 레벨을 올립니다.", ["차량 정비", "강화"], sketch =>
         {
             foreach (var (i, icon) in new[] { Icons.Forward, Icons.Weight, Icons.Eye }.Index())
-                sketch.Show(icon, 44, 50 + i * 52, 28).Gauge(50 + i * 52, 0.6f - 0.2f * i, Theme.Amber, i == 1 ? 0.2f : 0, left: 76);
+                sketch.Show(icon, 44, 50 + i * 52, 28)
+                    .Gauge(50 + i * 52, 0.6f - 0.2f * i, Theme.Amber, i == 1 ? 0.2f : 0, left: 76);
         }),
         new("한계 올리기", "부품은 정비소가 다룰 수 있는 레벨까지만 오릅니다.", ["시설 강화", "강화"], sketch => LevelUp(sketch, "부품 최대 레벨")));
 
@@ -50,14 +53,16 @@ static partial class TutorialPages
         .Row(1, Art("Items/BUL_0004"), "탄약", "50개", picked: true).Row(2, Art("Items/CON_0007"), "구급상자", "2개");
 
     static void Quantity(Sketch sketch, string art, string action) => sketch
-        .Show(Art(art), 144, 56, 84).Gauge(120, 0.6f, Theme.Amber).Show(Icons.Dot, 166, 120, 22).Button(action, 144, 168).Point(168, 122);
+        .Show(Art(art), 144, 56, 84).Gauge(120, 0.6f, Theme.Amber).Show(Icons.Dot, 166, 120, 22).Button(action, 144, 168)
+        .Point(168, 122);
 
     static void Load(Sketch sketch, string art, string caption) =>
         sketch.Show(Art(art), 144, 72, 130).Gauge(148, 0.84f, Theme.Amber).Text(caption, 144, 176);
 
     static void DragToSeat(Sketch sketch) => sketch
         .Tile(52, 102, 80, 80).Show(Face(Costume.Tanker), 52, 104, 74, Color.White.WithAlpha(0.35f)).Arrow(112, 102)
-        .Tile(166, 66, 64, 64).Show(Face(Costume.Healer), 166, 68, 60).Tile(240, 66, 64, 64).Show(Icons.Plus, 240, 66, 24, Theme.Outline)
+        .Tile(166, 66, 64, 64).Show(Face(Costume.Healer), 166, 68, 60).Tile(240, 66, 64, 64)
+        .Show(Icons.Plus, 240, 66, 24, Theme.Outline)
         .Tile(240, 140, 64, 64).Show(Icons.Plus, 240, 140, 24, Theme.Outline)
         .Tile(166, 140, 64, 64, Theme.Amber).Show(Face(Costume.Tanker), 160, 136, 66).Point(174, 152);
 }

@@ -34,7 +34,8 @@ static partial class TutorialPages
             [], sketch =>
             {
                 foreach (var (i, ammunition) in Ammunition.All.Index())
-                    sketch.Show(Art($"Items/{ammunition.Id}"), 40 + i * 52, 122, 46).Text(ammunition.Label, 40 + i * 52, 164, Theme.Small);
+                    sketch.Show(Art($"Items/{ammunition.Id}"), 40 + i * 52, 122, 46)
+                        .Text(ammunition.Label, 40 + i * 52, 164, Theme.Small);
                 sketch.Show(Icons.Coin, 92, 52, 36, Theme.Amber).Text("100000", 168, 52, Theme.Title.In(Theme.Amber));
             }),
         new("시설 키우기", "시설은 5레벨까지 오릅니다. 시설 안에서 강화하거나, 건설 화면에서 증축합니다.",
@@ -42,12 +43,14 @@ static partial class TutorialPages
 
     static Picture Hideout() => LessonPage.Of(BunkerKinds.Agit, "아지트", "고용한 대원을 살피고 장비를 챙기는 곳입니다.",
         new("대원 살피기", "목록에서 상태, 장비, 능력을 견주어 봅니다. 대원을 누르면 상세 화면이 열립니다.",
-            ["용병 관리"], sketch => sketch.Row(0, Face(Costume.Tanker), "강도윤", "LV3").Row(1, Face(Costume.Healer), "서하린", "LV2", picked: true)
+            ["용병 관리"], sketch => sketch.Row(0, Face(Costume.Tanker), "강도윤", "LV3")
+                .Row(1, Face(Costume.Healer), "서하린", "LV2", picked: true)
                 .Row(2, Face(Costume.Sniper), "한시우", "LV1").Point(196, 106)),
         new("장비와 가방", "상세 화면에서 무기를 바꾸고, 가방을 채우고, 스킬과 바이러스 내성을 봅니다.",
             [], sketch => sketch.Show(ActorPictures.Figure(Costume.Scout), 68, 102, 180)
                 .Tile(200, 54, 144, 76).Show(Art("Weapons/WEP_0014"), 200, 54, 128)
-                .Tile(162, 142, 68, 84).Show(Art("Items/CON_0007"), 162, 142, 56).Tile(238, 142, 68, 84).Show(Art("Items/BUL_0004"), 238, 142, 56)),
+                .Tile(162, 142, 68, 84).Show(Art("Items/CON_0007"), 162, 142, 56).Tile(238, 142, 68, 84)
+                .Show(Art("Items/BUL_0004"), 238, 142, 56)),
         new("정원 늘리기", "정원이 차면 더 고용할 수 없습니다. 아지트를 강화하거나 대원을 해고하세요.",
             ["시설 강화", "강화"], sketch => LevelUp(sketch, "용병 정원")));
 
@@ -74,7 +77,8 @@ static partial class TutorialPages
         new("새 후보", "다섯 번 출정할 때마다 후보가 바뀝니다. 선술집을 강화하면 곧바로 더 많이 찾아옵니다.",
             ["시설 강화", "강화"], sketch =>
             {
-                foreach (var (i, costume) in Soldier.Classes.Index()) sketch.Show(ActorPictures.Figure(costume), 40 + i * 52, 104, 140);
+                foreach (var (i, costume) in Soldier.Classes.Index())
+                    sketch.Show(ActorPictures.Figure(costume), 40 + i * 52, 104, 140);
             }));
 
     static void LevelUp(Sketch sketch, string gain) => sketch

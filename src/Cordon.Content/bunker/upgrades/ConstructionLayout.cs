@@ -9,7 +9,8 @@ static class ConstructionLayout
     /// <param name="choices">In the order of <see cref="Buildings.PlaceableKinds"/>.</param>
     public static SceneObject BuildingMenu(out List<Button> choices, Action leave)
     {
-        var entries = Buildings.PlaceableKinds.Select(kind => Ui.Button(out _, kind.Title(), BunkerIcons.Of(kind)).Height(64)).ToList();
+        var entries = Buildings.PlaceableKinds.Select(kind => Ui.Button(out _, kind.Title(), BunkerIcons.Of(kind)).Height(64))
+            .ToList();
         choices = entries.ConvertAll(entry => entry.Get<Button>());
         return Ui.Stack(
             Ui.Panel(
@@ -30,7 +31,7 @@ static class ConstructionLayout
                 Ui.IconButton(out var close, "닫기", Icons.Close)),
             Ui.Button(out var upgrade, out var caption, "증축", Icons.Upgrade))
         .Pad(10).Width(184).At(Anchor.Center)
-        .With(out var pin, new WorldPin(null))
+        .With(out var pin, new WorldPin(null, new(0, -0.22f, 0)))
         .With(new ConstructionPanel
         {
             currentLevelTxt = current,
