@@ -20,7 +20,7 @@ static partial class TutorialPages
     static Picture Face(Costume costume) => ActorPictures.Portrait(costume);
 
     static Picture FirstExpedition() => LessonPage.Of(BunkerKinds.None, "첫 출정", "세 걸음이면 지상으로 나갈 수 있습니다.",
-        new("선술집에서 고용", "아직 대원이 없습니다. 먼저 선술집에서 용병을 고용하세요. 전투에는 넷까지 나섭니다.",
+        new("선술집에서 고용", "먼저 선술집에서 용병을 고용하세요. 전투에는 넷까지 나섭니다.",
             ["선술집", "용병 모집", "고용"], sketch => sketch.Room(BunkerKinds.Pub)),
         new("차고에서 탑승", "고용한 대원을 트럭의 좌석에 앉힙니다. 탄약과 약은 트렁크에 실어 둡니다.",
             ["차고", "대원 탑승"], DragToSeat),
