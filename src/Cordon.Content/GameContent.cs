@@ -11,6 +11,7 @@ public static class GameContent
         new(SceneNames.Bunker, "the bunker and its seven facilities", BunkerScene.Build),
         new("Truck", "the truck window: pick fighters and fit them out from the trunk", TruckScene.Build),
         new("Inventory", "the inventory screen: equip the roster from the storage", InventoryScene.Build),
+        new(SceneNames.Battle, "a test battle with a fixed line-up", BattleScene.Build),
         new("GridEditor", "development bench: label the cells of a grid", GridEditorScene.Build),
         new("SaveSlots", "development bench: versioned save slots in JSON and BSON", SaveSlotScene.Build),
         new("Gestures", "development bench: a read-out of swipes, pinches and twists", GestureScene.Build),

@@ -42,10 +42,7 @@ public static class BattleScene
             }),
         };
         Host(battle).Object.Add(battle.setting);
-        scene.Add(
-            CameraRig(battle.touchMgr, hud),
-            ActorRing.Build(Theme.Amber, () => hud.isTurn ? hud.selectedChar : null),
-            ActorRing.Build(Theme.Danger, () => hud.IsAiming ? hud.targetMonster : battle.monsterMgr.selectedMonster));
+        scene.Add(CameraRig(battle.touchMgr, hud));
         return battle;
 
         T Host<T>(T manager) where T : Component => scene.Root.AddChild(new(typeof(T).Name)).Add(manager);
