@@ -51,7 +51,7 @@ public static class BattleScene
     // The squad has left its truck on the road. The monsters are just out of its sight, the nearest first.
     static BattleSetting LineUp() => new()
     {
-        playerPos = [new(30, 30), new(32, 29), new(28, 29), new(30, 28)],
+        playerPos = [new(30, 30), new(32, 29), new(28, 29), new(30, 27)],
         monsterPos = [new(30, 36), new(33, 36), new(28, 36), new(31, 38), new(37, 33), new(29, 38), new(27, 39), new(33, 39)],
         monsterPrefabs = BattleActors.Monsters,
         weaponPrefabs = BattleActors.Weapons,

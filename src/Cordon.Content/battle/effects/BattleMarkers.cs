@@ -4,17 +4,20 @@ namespace Cordon.Content;
 static class BattleMarkers
 {
     // What is drawn over what.
-    public const int SightOrder = 0, AreaOrder = 1, PrintOrder = 2, RingOrder = 3;
+    public const int SightOrder = 0, AreaOrder = 1, PrintOrder = 2, TopOrder = 3;
 
     const int PrintTurns = 1, BloodTurns = 2;
     static readonly Color PrintColor = 0x2A2018, BloodColor = 0xA31621;
 
-    /// <summary>From 1 AP to 6.</summary>
+    /// <summary>From 1 AP to 6: the cheaper, the brighter.</summary>
     static readonly Color[] CostShades =
-        [.. new Color[] { 0x4FE3FF, 0x3D8BFF, 0x62F08A, 0xFFE14A, 0xFF9838, 0xFF4D5A }.Select(shade => shade.WithAlpha(0.42f))];
+    [
+        Color.Bytes(205, 250, 255, 165), Color.Bytes(90, 215, 255, 135), Color.Bytes(50, 150, 250, 115),
+        Color.Bytes(60, 95, 235, 105), Color.Bytes(95, 60, 200, 100), Color.Bytes(80, 30, 130, 100),
+    ];
 
     static readonly Mesh Square = new MeshKit().Floor(default, 0.86f, 0.86f, Color.White).Build();
-    static readonly Mesh Corners = CornerMarks();
+    static readonly Mesh Outline = new MeshKit().Ring(default, 0.59f, 0.635f, Color.White, 4, 45, 405).Build();
     static readonly Mesh Paws = new MeshKit().Add(Paw(), new(-0.15f, 0, -0.2f)).Add(Paw(), new(0.15f, 0, 0.16f)).Build();
     static readonly Mesh Splash = new MeshKit()
         .Ring(new(-0.04f, 0, 0), 0, 0.2f, BloodColor, 9).Ring(new(0.14f, 0, 0.1f), 0, 0.13f, BloodColor, 7)
@@ -23,19 +26,19 @@ static class BattleMarkers
 
     public static Template Move { get; } = new("MoveTile", () =>
     {
-        var model = new Model(Square, Finish.Translucent) { Order = AreaOrder };
+        var model = Flat(Square, Color.White, AreaOrder);
         return new SceneObject { Tag = "MoveTile", Layer = BattleLayers.MoveMarkers }
-            .With(model, new MoveTile { model = model, shades = CostShades }, Pad(1));
+            .With(model, new MoveTile { model = model, shades = CostShades }, WholeTile());
     });
 
     public static Template Virus { get; } = new("VirusTile", () => new SceneObject { Layer = BattleLayers.Inspectable }
-        .With(Flat(Square, Theme.Virus("P").WithAlpha(0.35f), AreaOrder), new VirusBase(), Pad(1)));
+        .With(Flat(Square, Theme.Virus("P").WithAlpha(0.35f), AreaOrder), new VirusBase(), WholeTile()));
 
     public static Template Sight { get; } = new("SightTile", () =>
-        new SceneObject().With(Flat(Corners, Theme.Amber.WithAlpha(0.45f), SightOrder)));
+        new SceneObject().With(Flat(Outline, Theme.Amber.WithAlpha(0.4f), SightOrder)));
 
     public static Template MonsterSight { get; } = new("MonsterSightTile", () =>
-        new SceneObject().With(Flat(Corners, Theme.Danger.WithAlpha(0.8f), SightOrder)));
+        new SceneObject().With(Flat(Outline, Theme.Danger.WithAlpha(0.6f), SightOrder)));
 
     // The rules tip a footprint over to lay it down, so in its template it stands on edge.
     public static Template Footprint { get; } = new("Footprint", () => Hint(HintType.Footprint, Paws, PrintTurns, pitch: -90));
@@ -53,9 +56,9 @@ static class BattleMarkers
 
     static Model Flat(Mesh mesh, Color tint, int order) => new(mesh, Finish.Translucent) { Tint = tint, Order = order, Shaded = false };
 
-    static BoxCollider Pad(float side, float thickness = 0.02f) => new(new(side, thickness, side));
+    static BoxCollider WholeTile() => new(new(1, 0.02f, 1));
 
-    static SceneObject Arc(int ring) => new SceneObject("Ring").With(Flat(RadarArcs[ring], Theme.Danger, RingOrder));
+    static SceneObject Arc(int ring) => new SceneObject("Ring").With(Flat(RadarArcs[ring], Theme.Danger, TopOrder));
 
     static SceneObject Hint(HintType type, Mesh mesh, int turns, float pitch)
     {
@@ -71,17 +74,6 @@ static class BattleMarkers
         var ink = PrintColor.WithAlpha(0.75f);
         var kit = new MeshKit().Ring(default, 0, 0.08f, ink, 6);
         foreach (float x in (float[])[-0.085f, 0, 0.085f]) kit.Ring(new(x, 0, 0.15f - MathF.Abs(x) / 2), 0, 0.036f, ink, 5);
-        return kit.Build();
-    }
-
-    static Mesh CornerMarks()
-    {
-        var kit = new MeshKit();
-        foreach (var side in Grid.Sides)
-        {
-            using (kit.At(default, new(0, side.Yaw(), 0)))
-                kit.Face(Color.White, new(0.44f, 0, 0.44f), new(0.44f, 0, 0.31f), new(0.31f, 0, 0.44f));
-        }
         return kit.Build();
     }
 

@@ -125,10 +125,10 @@ static class BattlePools
         new() { poolName = PoolName.None, battlePoolName = name, prefab = prefab, quantity = kept, maxPoolSize = kept };
 
     static SceneObject Bright(Mesh mesh) =>
-        new SceneObject().With(new Model(mesh, Finish.Translucent) { Shaded = false, Order = BattleMarkers.RingOrder });
+        new SceneObject().With(new Model(mesh, Finish.Translucent) { Shaded = false, Order = BattleMarkers.TopOrder });
 
     // It is put at an actor's feet, and starts above the bar over its head.
     static SceneObject FloatingText() => new SceneObject()
-        .Holding(new SceneObject("Label").Placed(0, 2.3f, 0).With(out var label, new WorldLabel(Theme.Floating with { Size = 26 })))
+        .Holding(new SceneObject("Label").Placed(0, 2.6f, 0).With(out var label, new WorldLabel(Theme.Floating with { Size = 26 })))
         .With(new ScrollingText { time = 1, scrollingText = label });
 }

@@ -8,8 +8,8 @@ public static class FieldLayout
         SceneObject floors = new("Blocks"), walls = new("Blocks"), fogs = new("Fogs");
         foreach (var (x, z) in map.Cells)
         {
-            var terrain = map.TerrainAt(x, z);
-            for (int y = 0; y <= terrain.Level; y++) floors.AddChild(Block(new() { movePoint = terrain.MovePoint }).Placed(x, y, z));
+            var footing = map.FootingAt(x, z);
+            for (int y = 0; y <= footing.Level; y++) floors.AddChild(Block(new() { movePoint = footing.MovePoint }).Placed(x, y, z));
             if (map.IsObstacle(x, z)) walls.AddChild(Block(new() { isWall = true }).Placed(x, 1, z));
         }
 

@@ -7,17 +7,17 @@ public sealed class FieldMap(string text)
     internal const char RoadMark = '-';
 
     // Any other character is an obstacle, which stops both walks and sight. FieldScenery says what each looks like.
-    static readonly Dictionary<char, Terrain> Terrains = new()
+    static readonly Dictionary<char, Footing> Footings = new()
     {
-        ['.'] = Terrain.Grass,
-        [','] = Terrain.Dirt,
-        ['='] = Terrain.Road,
-        [RoadMark] = Terrain.Road,
-        ['_'] = Terrain.Floor,
-        ['"'] = Terrain.Thicket,
-        ['%'] = Terrain.Rubble,
-        ['~'] = Terrain.Mud,
-        ['^'] = Terrain.Hill,
+        ['.'] = Footing.Grass,
+        [','] = Footing.Dirt,
+        ['='] = Footing.Road,
+        [RoadMark] = Footing.Road,
+        ['_'] = Footing.Floor,
+        ['"'] = Footing.Thicket,
+        ['%'] = Footing.Rubble,
+        ['~'] = Footing.Mud,
+        ['^'] = Footing.Hill,
     };
 
     readonly string[] rows = text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
@@ -36,15 +36,15 @@ public sealed class FieldMap(string text)
     /// <summary>Beyond the map, its edge continues.</summary>
     public char this[int x, int z] => rows[Depth - 1 - Math.Clamp(z, 0, Depth - 1)][Math.Clamp(x, 0, Width - 1)];
 
-    public bool IsObstacle(int x, int z) => !Terrains.ContainsKey(this[x, z]);
+    public bool IsObstacle(int x, int z) => !Footings.ContainsKey(this[x, z]);
 
     /// <summary>An obstacle stands on the same ground as the next plain tile to its east.</summary>
-    internal Terrain TerrainAt(int x, int z)
+    internal Footing FootingAt(int x, int z)
     {
         for (int east = x; east <= Math.Max(x, Width - 1); east++)
         {
-            if (Terrains.TryGetValue(this[east, z], out var terrain) && (east == x || terrain.Level == 0)) return terrain;
+            if (Footings.TryGetValue(this[east, z], out var footing) && (east == x || footing.Level == 0)) return footing;
         }
-        return Terrain.Grass;
+        return Footing.Grass;
     }
 }

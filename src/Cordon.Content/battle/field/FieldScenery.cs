@@ -28,18 +28,18 @@ sealed class FieldScenery
     public SceneObject Build() => new SceneObject("Scenery")
         .With([.. groundChunks.Select(chunk => new Model(chunk, Finish.Ground)), .. propChunks.Select(chunk => new Model(chunk))]);
 
-    static Color Tone(Terrain terrain, int x, int z) =>
-        terrain.Color.Toward(terrain.Patch, Noise.Smooth(x / 4f, z / 4f) * 1.6f - 0.3f).Shade(0.96f + 0.08f * Noise.At(x, z));
+    static Color Tone(Footing footing, int x, int z) =>
+        footing.Color.Toward(footing.Patch, Noise.Smooth(x / 4f, z / 4f) * 1.6f - 0.3f).Shade(0.96f + 0.08f * Noise.At(x, z));
 
     static int Variant(int x, int z) => (int)(Noise.At(x, z, 1) * 600);
 
-    Vector3 Surface(int x, int z) => new Vector3(x, map.TerrainAt(x, z).Level, z) + Grid.Standing;
+    Vector3 Surface(int x, int z) => new Vector3(x, map.FootingAt(x, z).Level, z) + Grid.Standing;
 
     // The grid lines are strips beside the tile, not over it, so no pixel is shaded twice.
     void LayTile(MeshKit kit, int x, int z)
     {
-        var (terrain, top) = (map.TerrainAt(x, z), Surface(x, z));
-        Color tone = Tone(terrain, x, z), line = tone.Shade(0.76f);
+        var (footing, top) = (map.FootingAt(x, z), Surface(x, z));
+        Color tone = Tone(footing, x, z), line = tone.Shade(0.76f);
         const float Inner = 1 - GridLine;
         kit.Floor(top + new Vector3(GridLine, 0, GridLine) / 2, Inner, Inner, tone)
             .Floor(top - new Vector3(Inner / 2, 0, 0), GridLine, 1, line)
@@ -48,11 +48,11 @@ sealed class FieldScenery
 
         foreach (var side in Grid.Sides)
         {
-            if (map.TerrainAt(x + (int)side.Step().X, z + (int)side.Step().Z).Level >= terrain.Level) continue;
+            if (map.FootingAt(x + (int)side.Step().X, z + (int)side.Step().Z).Level >= footing.Level) continue;
             using var facing = kit.At(top, new(0, side.Yaw(), 0));
             Band(0, -0.14f, tone.Shade(0.85f));
-            Band(-0.14f, -0.55f, Tone(Terrain.Dirt, x, z).Shade(0.9f));
-            Band(-0.55f, -1, Tone(Terrain.Rubble, x, z).Shade(0.85f));
+            Band(-0.14f, -0.55f, Tone(Footing.Dirt, x, z).Shade(0.9f));
+            Band(-0.55f, -1, Tone(Footing.Rubble, x, z).Shade(0.85f));
         }
 
         void Band(float upper, float lower, Color color) =>
@@ -62,17 +62,17 @@ sealed class FieldScenery
     /// <summary>Small things that cast no shadow, and that tell rough ground from plain.</summary>
     void Litter(MeshKit kit, int x, int z)
     {
-        var terrain = map.TerrainAt(x, z);
-        int count = map.IsObstacle(x, z) ? 0 : terrain.MovePoint > 1 ? 4 : Noise.At(x, z, 2) < 0.3f ? 1 : 0;
+        var footing = map.FootingAt(x, z);
+        int count = map.IsObstacle(x, z) ? 0 : footing.MovePoint > 1 ? 4 : Noise.At(x, z, 2) < 0.3f ? 1 : 0;
         for (int i = 0; i < count; i++)
         {
             var spot = Surface(x, z) + new Vector3(Noise.At(x, z, 10 + i) - 0.5f, 0, Noise.At(x, z, 20 + i) - 0.5f) * 0.7f;
             float chance = Noise.At(x, z, 30 + i), yaw = chance * 360;
-            if (terrain == Terrain.Thicket) kit.Add(Props.GrassTuft, spot, yaw, 1.7f + chance);
-            else if (terrain == Terrain.Grass || terrain == Terrain.Hill) kit.Add(Props.GrassTuft, spot, yaw, 0.8f);
-            else if (terrain == Terrain.Rubble) kit.Box(spot, new(0.3f, 0.2f, 0.16f), Paints.Brick.Shade(0.8f + chance / 3), new(yaw / 20, yaw, 0));
-            else if (terrain == Terrain.Mud && i == 0) kit.Ring(spot + new Vector3(0, 0.01f, 0), 0, 0.14f + chance / 6, 0x56666C, 7);
-            else if (terrain == Terrain.Dirt) kit.Cone(spot, spot + new Vector3(0, 0.06f, 0), 0.07f, Paints.Concrete, 4);
+            if (footing == Footing.Thicket) kit.Add(Props.GrassTuft, spot, yaw, 1.7f + chance);
+            else if (footing == Footing.Grass || footing == Footing.Hill) kit.Add(Props.GrassTuft, spot, yaw, 0.8f);
+            else if (footing == Footing.Rubble) kit.Box(spot, new(0.3f, 0.2f, 0.16f), Paints.Brick.Shade(0.8f + chance / 3), new(yaw / 20, yaw, 0));
+            else if (footing == Footing.Mud && i == 0) kit.Ring(spot + new Vector3(0, 0.01f, 0), 0, 0.14f + chance / 6, 0x6C7A78, 7);
+            else if (footing == Footing.Dirt) kit.Cone(spot, spot + new Vector3(0, 0.06f, 0), 0.07f, Paints.Concrete, 4);
         }
     }
 
@@ -92,12 +92,12 @@ sealed class FieldScenery
             't' => kit.Add(Props.TyreStack, spot),
             's' => kit.Add(Props.Sandbags, spot),
             'B' => kit.Add(Props.ConcreteBarrier, spot, 90),
-            'L' => kit.Add(Props.StreetLamp, spot, map.TerrainAt(x, z + 1) == Terrain.Road ? 180 : 0),
+            'L' => kit.Add(Props.StreetLamp, spot, map.FootingAt(x, z + 1) == Footing.Road ? 180 : 0),
             '!' => kit.Add(Props.WarningSign, spot),
 
             // A wreck reaches one tile east, and the squad's truck one tile to the west, east and north; 'w' marks those tiles.
             'W' => kit.Add(Props.CarWreck(variant), spot + new Vector3(0.5f, 0, 0), 84 + variant % 2 * 192),
-            'K' => kit.Add(TruckModels.Of("TRU_0004"), spot + new Vector3(0, 0, 0.5f), 96),
+            'K' => kit.Add(TruckModels.Of("TRU_0004"), spot + new Vector3(0, 0, 0.5f), 94, 0.72f),
             'w' => kit,
             var unknown => throw new InvalidDataException($"The map has an unknown tile '{unknown}' at ({x}, {z})."),
         };
@@ -110,10 +110,10 @@ sealed class FieldScenery
             for (int x = -Outskirts; x < map.Width + Outskirts; x += OutskirtsCell)
             {
                 if (x >= 0 && x < map.Width && z >= 0 && z < map.Depth) continue;
-                var terrain = map.TerrainAt(x, z) == Terrain.Road ? Terrain.Road : Terrain.Thicket;
+                var footing = map.FootingAt(x, z) == Footing.Road ? Footing.Road : Footing.Thicket;
                 var middle = new Vector3(x + OutskirtsCell / 2, 0, z) + Grid.Standing;
-                ground.Floor(middle, OutskirtsCell, 1, terrain.Color.Toward(terrain.Patch, Noise.Smooth(x / 6f, z / 6f)));
-                if (terrain != Terrain.Road && Noise.At(x, z, 3) < 0.3f)
+                ground.Floor(middle, OutskirtsCell, 1, footing.Color.Toward(footing.Patch, Noise.Smooth(x / 6f, z / 6f)));
+                if (footing != Footing.Road && Noise.At(x, z, 3) < 0.3f)
                     props.Add(Props.Pine(Variant(x, z)), middle + new Vector3(Noise.At(x, z, 4) * 2 - 1, 0, 0), x * z, 1.2f);
             }
         }

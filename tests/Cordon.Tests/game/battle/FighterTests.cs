@@ -66,11 +66,12 @@ public sealed class FighterTests : BattleFixture
         player.Select(Squad[1]);
         player.Press("이동");
         player.SendTo(Tile(32, 31));
-        Assert.True(Squad[0].IsBusy);
+        Assert.All(Squad, fighter => Assert.True(fighter.IsBusy));
         player.Press("턴 종료");
         player.WaitUntil(() => Battle.turn == BattleTurn.Enemy);
 
-        Assert.Equal([(Tile(36, 35), 2), (Tile(32, 31), 5)], Squad.Select(fighter => (fighter.currentTile, fighter.AP)));
+        Assert.Equal((new(36, 0, 35), 2, 5), (Squad[0].tileIdx, Squad[0].AP, Squad[1].AP));
+        AssertEveryoneHoldsItsTile();
     }
 
     [Fact]

@@ -1,0 +1,36 @@
+namespace Cordon.Playtest;
+
+/// <summary>The battlefield itself: its corners, its markers and its effects.</summary>
+sealed class BattleFieldTour : Tour
+{
+    protected override void Walk()
+    {
+        using var player = new Player(SceneNames.Battle);
+        var battle = BattleMgr.Instance;
+        var squad = battle.playerMgr.playerableChars;
+        player.Wait(1.5f);
+        Stop("field-start");
+
+        player.Press("이동");
+        Stop("field-move-range");
+        player.WalkTo(battle.tileMgr.TileAt(new(31, 0, 32))!);
+        player.Face(DirectionType.Top);
+        player.Press("사격");
+        player.Press("발사");
+        player.Wait(Soldier.ShotTime + 0.08f);
+        Stop("field-shot");
+
+        player.Select(squad[1]);
+        player.KeepWatch(DirectionType.Right);
+        player.EndTurn();
+        player.Wait(1.5f);
+        Stop("field-contact");
+
+        player.Hold(Key.F, 1);
+        player.Hold(Key.W, 0.8f);
+        Stop("field-north");
+        player.Hold(Key.A, 3);
+        player.Hold(Key.E, 0.5f);
+        Stop("field-edge");
+    }
+}
