@@ -23,16 +23,19 @@ static class GarageLayout
             Ui.MainButton(out var closePopup, "확인"));
         var window = FacilityLayout.Window(BunkerKinds.Garage, out var parts, entries, [boarding.Object, trunk.Object, popup]);
 
+        // The truck takes the keeper's place, and the keeper's line goes under the menu.
+        parts.speech.Pad(Theme.Margin).Width(FacilityLayout.MenuWidth).At(Anchor.BottomRight, 24, 24);
+        var chooser = TruckLayout.Chooser(out var truck, out var picture);
         parts.mainWin.AddChild(Ui.Panel(
-            TruckLayout.Chooser(out var truck, out var picture),
-            Ui.Row(picture.Grow(), SeatPlanLayout.Build(out var plan, scale: 0.7f).Named("좌석").Clickable(out var seats)),
+            Ui.Row(picture.Size(256, 144), chooser.Grow()).Gap(Theme.Margin),
+            Ui.Stack(SeatPlanLayout.Build(out var plan, scale: 0.9f).Named("좌석").Clickable(out var seats)).Grow(),
             Ui.Row(
                 Ui.Icon(Icons.Weight, 20, Theme.QuietInk),
                 Ui.Label("트렁크 적재량", Theme.Quiet),
                 Ui.Bar(out var weightBar, Theme.RestingTab).Grow().Margin(Theme.Gap, 0, Theme.Gap, 0),
                 Ui.Label(out var weight, Theme.Heading)).Height(32),
             ItemListLayout.AmmunitionRow(TrunkMgr.ListStyle, out var bullets))
-            .Width(PanelWidth).At(Anchor.TopLeft, 24, Theme.TopBar + 24));
+            .Width(PanelWidth).Aligned(Align.Start, Align.Stretch).Margin(24, Theme.TopBar + 24, 0, 24));
 
         var mgr = new GarageMgr
         {

@@ -55,13 +55,19 @@ public sealed class TrunkMgr : TransferWindow<InvenKind>
     {
         garageMgr.bunkerMgr.PlayClickSound();
         base.SelectItem(key, kind);
-        var (title, target) = kind == InvenKind.Truck ? ("창고에 내리기", playerDataMgr.Storage) : ("트렁크에 싣기", playerDataMgr.Trunk);
-        popupWin.titleTxt.Text = title;
-        roomTxt.Text = $"{Math.Max(0, target.Capacity - target.Load)}";
+        popupWin.titleTxt.Text = kind == InvenKind.Truck ? "창고에 내리기" : "트렁크에 싣기";
         ShowChosenWeight();
     }
 
-    public void ShowChosenWeight() => chosenWeightTxt.Text = $"{Selected?.Item.Weight * popupWin.Count}";
+    /// <summary>Red when the move would be refused.</summary>
+    public void ShowChosenWeight()
+    {
+        if (Selected is not { Item: var item }) return;
+        var target = currentInvenKind == InvenKind.Truck ? playerDataMgr.Storage : playerDataMgr.Trunk;
+        chosenWeightTxt.Text = $"{item.Weight * popupWin.Count}";
+        chosenWeightTxt.Color = target.HasRoomFor(item.Id, popupWin.Count) ? Color.White : Color.Red;
+        roomTxt.Text = $"{Math.Max(0, target.Capacity - target.Load)}";
+    }
 
     /// <summary>A count of 0 leaves the pop-up open. Any other closes it, whether or not there was room.</summary>
     public void Move()
