@@ -1,6 +1,6 @@
 namespace Cordon.Playtest;
 
-/// <summary>Filling the truck and driving off. Each of these starts at the garage's main window and, but for the last, ends there.</summary>
+/// <summary>Filling the truck and driving off. These start at the garage's main window unless they say otherwise.</summary>
 public static class GaragePlay
 {
     extension(Player player)
@@ -20,7 +20,8 @@ public static class GaragePlay
             var boarding = player.Garage.boardingMgr;
             player.Press("대원 탑승");
             var free = boarding.seats.Where(seat => seat.Active && !seat.IsTaken).ToList();
-            foreach (var (key, seat) in boarding.characters.Keys.Order().Zip(free).ToList()) player.DragToSeat(key, seat.number - 1);
+            foreach (var (key, seat) in boarding.characters.Keys.Order().Zip(free).ToList())
+                player.DragToSeat(key, seat.number - 1);
             player.GoBack();
         }
 

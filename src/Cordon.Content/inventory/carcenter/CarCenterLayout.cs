@@ -17,7 +17,8 @@ static class CarCenterLayout
 
     public static CarCenterMgr Build()
     {
-        var (rows, costButtons, infoButtons) = (new TruckStatRow[Stats.Length], new Button[Stats.Length], new Button[Stats.Length]);
+        var rows = new TruckStatRow[Stats.Length];
+        var (costButtons, infoButtons) = (new Button[Stats.Length], new Button[Stats.Length]);
         var showroom = Ui.Panel(
             TruckLayout.Chooser(out var truck, out var picture),
             picture.Grow().Holding(
@@ -29,7 +30,8 @@ static class CarCenterLayout
                 TruckLayout.OwnedMark(Theme.Heading).Margin(0, 0, Theme.Gap, 0).As(out var ownedMark),
                 Ui.Row(
                     Ui.Label(out var price, Theme.Money with { Size = 24 }),
-                    Ui.MainButton(out var buy, "구매", Icons.Cart).Size(168, FooterHeight)).Gap(Theme.Margin).As(out var pricePanel)));
+                    Ui.MainButton(out var buy, "구매", Icons.Cart).Size(168, FooterHeight))
+                    .Gap(Theme.Margin).As(out var pricePanel)));
         var workshop = Ui.Panel(
             Ui.Row(Ui.Label("차량 강화", Theme.Heading).Grow(), Ui.Label(out var money, Theme.Money)).Height(Theme.Target),
             Ui.Column(Stats.Select((stat, i) =>
@@ -85,7 +87,8 @@ static class CarCenterLayout
         return window.Add(mgr);
     }
 
-    static SceneObject StatRow(TruckStat stat, string name, Icon icon, out TruckStatRow row, out Button costButton, out Button info)
+    static SceneObject StatRow(
+        TruckStat stat, string name, Icon icon, out TruckStatRow row, out Button costButton, out Button info)
     {
         var (segments, locks) = (new Image[Truck.MaxLevel], new SceneObject[Truck.MaxLevel]);
         var gauge = Ui.Row(Theme.Well, Enumerable.Range(0, Truck.MaxLevel).Select(i =>

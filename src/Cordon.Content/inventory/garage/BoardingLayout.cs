@@ -41,7 +41,8 @@ static class BoardingLayout
         };
         foreach (var seat in plan.seats)
         {
-            seat.Object.OnClick(() => mgr.SelectSeat(seat.number - 1)).Add(new ItemSlot { seatNum = seat.number, boardingMgr = mgr });
+            seat.Object.OnClick(() => mgr.SelectSeat(seat.number - 1))
+                .Add(new ItemSlot { seatNum = seat.number, boardingMgr = mgr });
             seat.portrait.Object.With(out var group, new UiGroup()).Add(new SeatDragDrop { canvasGroup = group });
         }
         getIn.Clicked += mgr.GetInTheCar;
@@ -56,8 +57,10 @@ static class BoardingLayout
     static SceneObject Card() =>
         Ui.Row(Theme.Card,
             Ui.Portrait(out var face, 72),
-            Ui.Column(Ui.Label(out var name, Theme.Heading), Ui.Label(out var detail, Theme.Quiet), Ui.Bar(out var health, Theme.Health))
-                .Gap(4).Justify(Align.Center).Grow(),
+            Ui.Column(
+                Ui.Label(out var name, Theme.Heading),
+                Ui.Label(out var detail, Theme.Quiet),
+                Ui.Bar(out var health, Theme.Health)).Gap(4).Justify(Align.Center).Grow(),
             Ui.Icon(GarageArt.Grip, 20, Theme.QuietInk))
         .Gap(12).Tintable(out var background).Clickable(out var button)
         .With(out var group, new UiGroup())

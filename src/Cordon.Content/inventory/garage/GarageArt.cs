@@ -58,7 +58,8 @@ static class GarageArt
         var tyre = SKRect.Create(x, 12, 84, 40);
         painter.Box(tyre, 8, Tyre);
         painter.Outline(tyre, 8, Theme.Outline, 2);
-        for (float tread = x + 14; tread < tyre.Right - 8; tread += 14) painter.Path($"M{tread} 18V40", painter.Stroke(Cushion, 3));
+        for (float tread = x + 14; tread < tyre.Right - 8; tread += 14)
+            painter.Path($"M{tread} 18V40", painter.Stroke(Cushion, 3));
     }
 
     static void BothSides(Painter painter, Action paint)

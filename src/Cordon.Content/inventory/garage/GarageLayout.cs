@@ -2,7 +2,11 @@ namespace Cordon.Content;
 
 static class GarageLayout
 {
-    const float PanelWidth = 828;
+    /// <summary>The side menu with its arrow and margins.</summary>
+    const float MenuRoom = FacilityLayout.MenuWidth + Theme.Target + 40;
+
+    /// <summary>Opaque, or the keeper's face would show through it.</summary>
+    static readonly Skin SolidPanel = Theme.Panel with { Fill = Theme.PanelColor };
 
     public static GarageMgr Build()
     {
@@ -26,7 +30,7 @@ static class GarageLayout
         // The truck takes the keeper's place, and the keeper's line goes under the menu.
         parts.speech.Pad(Theme.Margin).Width(FacilityLayout.MenuWidth).At(Anchor.BottomRight, 24, 24);
         var chooser = TruckLayout.Chooser(out var truck, out var picture);
-        parts.mainWin.AddChild(Ui.Panel(
+        parts.mainWin.AddChild(Ui.Column(SolidPanel,
             Ui.Row(picture.Size(256, 144), chooser.Grow()).Gap(Theme.Margin),
             Ui.Stack(SeatPlanLayout.Build(out var plan, scale: 0.9f).Named("좌석").Clickable(out var seats)).Grow(),
             Ui.Row(
@@ -35,7 +39,7 @@ static class GarageLayout
                 Ui.Bar(out var weightBar, Theme.RestingTab).Grow().Margin(Theme.Gap, 0, Theme.Gap, 0),
                 Ui.Label(out var weight, Theme.Heading)).Height(32),
             ItemListLayout.AmmunitionRow(TrunkMgr.ListStyle, out var bullets))
-            .Width(PanelWidth).Aligned(Align.Start, Align.Stretch).Margin(24, Theme.TopBar + 24, 0, 24));
+            .Pad(Theme.Margin).Gap(12).Margin(24, Theme.TopBar + 24, MenuRoom, 24));
 
         var mgr = new GarageMgr
         {
@@ -69,7 +73,8 @@ static class GarageLayout
         var row = Ui.Row(
             Ui.Icon(Icons.Tick, 28, Theme.Health).As(out var met),
             Ui.Icon(Icons.Warning, 28, Theme.Danger).As(out var unmet),
-            Ui.Column(Ui.Label(out var figure, Theme.Strong), Ui.Label(out var advice, Theme.Small with { Size = 14 })).Gap(2).Grow());
+            Ui.Column(Ui.Label(out var figure, Theme.Strong), Ui.Label(out var advice, Theme.Small with { Size = 14 }))
+                .Gap(2).Grow());
         line = new() { metMark = met, unmetMark = unmet, figure = figure, advice = advice };
         return row.Gap(12);
     }

@@ -1,6 +1,6 @@
 namespace Cordon.Content;
 
-/// <summary>The seats, two abreast from the cab backwards, on the drawing of a truck. The cargo bay takes the room they leave.</summary>
+/// <summary>The seats, two abreast from the cab backwards, on the drawing of a truck. Cargo takes the rest.</summary>
 static class SeatPlanLayout
 {
     const int Rows = 3, Abreast = 2;

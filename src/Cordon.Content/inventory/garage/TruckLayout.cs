@@ -31,7 +31,8 @@ static class TruckLayout
     static SceneObject Row() =>
         Ui.Row(Theme.Card,
             Ui.Stack(Theme.PortraitBack, Ui.Image(out var picture).Margin(2)).Size(104, 64),
-            Ui.Column(Ui.Label(out var name, Theme.Heading), Ui.Label(out var facts, Theme.Quiet)).Gap(4).Justify(Align.Center).Grow(),
+            Ui.Column(Ui.Label(out var name, Theme.Heading), Ui.Label(out var facts, Theme.Quiet))
+                .Gap(4).Justify(Align.Center).Grow(),
             OwnedMark(Theme.Strong).As(out var ownedMark),
             Ui.Row(Ui.Icon(Icons.Lock, 18, Theme.QuietInk), Ui.Label(out var price, Theme.Money)).As(out var priceTag))
         .Gap(12).Pad(Theme.Gap, Theme.Gap, Theme.Margin, Theme.Gap).Tintable(out var background).Clickable(out var button)

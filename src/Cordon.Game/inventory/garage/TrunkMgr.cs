@@ -2,7 +2,7 @@ namespace Cordon.Game;
 
 public enum InvenKind { None, Truck, Storage }
 
-/// <summary>The garage's trunk window: the trunk beside the storage. Each drawing of the trunk decides whether the truck may leave.</summary>
+/// <summary>The trunk beside the storage. Each drawing of the trunk decides whether the truck may leave.</summary>
 public sealed class TrunkMgr : TransferWindow<InvenKind>
 {
     public static readonly ItemListStyle ListStyle = new();

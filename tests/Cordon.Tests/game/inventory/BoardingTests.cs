@@ -72,6 +72,20 @@ public sealed class BoardingTests : GarageFixture
     }
 
     [Fact]
+    public void ADraggedPortraitMovesItsMercenaryOnlyIfSelected()
+    {
+        Open(() => Campaign.Seat(4, 0, Starter));
+        var portrait = Boarding.seats[0].portrait.Object;
+        player.Drag(portrait, Boarding.seats[3].Object);
+        Assert.Equal([4, -1, -1, -1], Seats);
+
+        player.Press("좌석 1");
+        player.Drag(portrait, Boarding.seats[3].Object);
+        Assert.Equal([-1, -1, -1, 4], Seats);
+        Assert.Equal((Vector3.Zero, false), (portrait.LocalPosition, portrait.Frame!.Raised));
+    }
+
+    [Fact]
     public void ADismissedMercenaryLeavesAnEmptySeat()
     {
         Open(() =>

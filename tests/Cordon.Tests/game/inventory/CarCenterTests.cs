@@ -20,7 +20,8 @@ public sealed class CarCenterTests : ItemsFixture
         player.Press("구매");
 
         int left = bought ? 0 : money;
-        Assert.Equal((left, $"{left}", $"보유 금액 G {left}"), (SavedFile.money, player.Hub.moneyTxt.Text, Center.ownedMoneyTxt.Text));
+        Assert.Equal((left, $"{left}", $"보유 금액 G {left}"),
+            (SavedFile.money, player.Hub.moneyTxt.Text, Center.ownedMoneyTxt.Text));
         Assert.Equal(bought ? [Truck.StarterId, "TRU_0002"] : [Truck.StarterId], SavedFile.cars);
         Assert.Equal(("TRU_0002", bought ? 0 : 2), (Center.selectedCar, Center.currentKey));
         Assert.Equal((bought, !bought), (Center.ownedTxt.Active, Center.lockImg.Active));
@@ -36,7 +37,7 @@ public sealed class CarCenterTests : ItemsFixture
     [InlineData("트렁크", 5, 1800, new[] { 1, 3, 1 }, 0)]
     [InlineData("시야범위", 3, 9000, new[] { 1, 1, 3 }, 7400)]
     [InlineData("시야범위", 5, 9000, new[] { 1, 1, 5 }, 5800)]
-    public void UpgradesCostTheSameEachAndStopAtTheMoneyOrTheCentersLimit(string stat, int level, int money, int[] levels, int left)
+    public void UpgradesCostTheSameEachAndStopAtTheMoneyOrTheLimit(string stat, int level, int money, int[] levels, int left)
     {
         Open(money, level, "TRU_0005", "TRU_0001");
         player.Press("다음 차량");

@@ -95,9 +95,9 @@ public sealed class GarageTests : GarageFixture
     public void TransfersMayFillEitherSideExactly()
     {
         Enter(() => Store((Round, 500), ("BUL_0001", 300)));
+        player.LoadTrunk((Round, 301));
+        Assert.True(Campaign.Trunk.IsEmpty);
         player.Press("트렁크");
-        player.MoveCargo(Trunk.storageList, Round, 301);
-        Assert.Equal((true, false), (Campaign.Trunk.IsEmpty, Trunk.popupWin.Active));
         player.MoveCargo(Trunk.storageList, Round, 300);
         Assert.Equal(["5.56탄 300 300 4200"], Lines(Trunk.truckList));
         Assert.Equal(("300/300", "500/500"), (Trunk.truckList.load.Text, Trunk.storageList.load.Text));
@@ -139,10 +139,12 @@ public sealed class GarageTests : GarageFixture
             player.Press("트렁크");
             for (int i = 0; i < 5; i++)
             {
-                var list = random.Next(3) == 0 && !Campaign.Trunk.IsEmpty || Campaign.Storage.IsEmpty ? Trunk.truckList : Trunk.storageList;
+                bool unload = random.Next(3) == 0 && !Campaign.Trunk.IsEmpty;
+                var list = unload ? Trunk.truckList : Trunk.storageList;
                 var stack = list.Rows[random.Next(list.Rows.Count)].Stack;
                 player.MoveCargo(list, stack.Item.Id, random.Next(stack.Count) + 1);
-                Assert.All(goods, good => Assert.Equal(good.Count, Campaign.Trunk.Count(good.Id) + Campaign.Storage.Count(good.Id)));
+                Assert.All(goods, good =>
+                    Assert.Equal(good.Count, Campaign.Trunk.Count(good.Id) + Campaign.Storage.Count(good.Id)));
                 AssertSaved();
             }
             player.GoBack();
@@ -163,7 +165,8 @@ public sealed class GarageTests : GarageFixture
     void PressAtRandom(Random random)
     {
         int seat = random.Next(Boarding.seats.Count(shown => shown.Active));
-        int? key = Boarding.characters.Count > 0 ? Boarding.characters.Keys.ElementAt(random.Next(Boarding.characters.Count)) : null;
+        int[] waiting = [.. Boarding.characters.Keys];
+        int? key = waiting.Length > 0 ? waiting[random.Next(waiting.Length)] : null;
         switch (random.Next(5), key)
         {
             case (0, { } dragged): player.DragToSeat(dragged, seat); break;

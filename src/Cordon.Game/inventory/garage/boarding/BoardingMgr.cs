@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>The boarding window: a card for each mercenary without a seat, beside the truck's seats. Every change is saved.</summary>
+/// <summary>A card for each mercenary without a seat, beside the truck's seats. Every change is saved.</summary>
 public sealed partial class BoardingMgr : Component
 {
     const int None = -1;
@@ -80,7 +80,8 @@ public sealed partial class BoardingMgr : Component
     /// <summary>Everybody gets off.</summary>
     public void CarReset()
     {
-        foreach (var card in characters.Values.Where(card => card.background.Color == Color.Red)) card.background.Color = Color.White;
+        foreach (var card in characters.Values.Where(card => card.background.Color == Color.Red))
+            card.background.Color = Color.White;
         foreach (var (seat, occupant) in playerDataMgr.boardingSquad.ToList())
         {
             (currentSeatNum, currentIndex) = (seat, occupant);
