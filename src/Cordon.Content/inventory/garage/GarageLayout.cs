@@ -32,7 +32,7 @@ static class GarageLayout
         var chooser = TruckLayout.Chooser(out var truck, out var picture);
         parts.mainWin.AddChild(Ui.Column(SolidPanel,
             Ui.Row(picture.Size(256, 144), chooser.Grow()).Gap(Theme.Margin),
-            Ui.Stack(SeatPlanLayout.Build(out var plan, scale: 0.9f).Named("좌석").Clickable(out var seats)).Grow(),
+            Ui.Stack(SeatPlanLayout.Build(out var plan, out var bay, scale: 0.9f)).Grow(),
             Ui.Row(
                 Ui.Icon(Icons.Weight, 20, Theme.QuietInk),
                 Ui.Label("트렁크 적재량", Theme.Quiet),
@@ -57,9 +57,10 @@ static class GarageLayout
             boardingMgr = boarding,
         };
         board.Clicked += mgr.OpenCarBoardingWin;
-        seats.Clicked += mgr.OpenCarBoardingWin;
+        foreach (var seat in plan.seats) seat.Object.OnClick(mgr.OpenCarBoardingWin);
         closeBoarding.Clicked += mgr.CloseCarBoardingWin;
         load.Clicked += mgr.OpenTrunkWin;
+        bay.OnClick(mgr.OpenTrunkWin);
         closeTrunk.Clicked += mgr.CloseTrunkWin;
         leave.Clicked += mgr.ExitBunker;
         closePopup.Clicked += mgr.ClosePopup;

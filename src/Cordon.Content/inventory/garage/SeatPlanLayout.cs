@@ -8,11 +8,11 @@ static class SeatPlanLayout
 
     static readonly Skin Nameplate = new(Theme.WellColor.WithAlpha(0.88f), Radius: 4);
 
-    public static SceneObject Build(out SeatPlan plan, float scale)
+    public static SceneObject Build(out SeatPlan plan, out SceneObject bay, float scale)
     {
         var seats = Enumerable.Range(1, Rows * Abreast).Select(number => Seat(number, scale)).ToList();
         plan = new() { seats = seats };
-        var bay = Ui.Column(Theme.Well,
+        bay = Ui.Column(Theme.Well,
             Ui.Icon(Icons.Crate, 40 * scale, Theme.Outline), Ui.Label("짐칸", Theme.Small.Centered)).Justify(Align.Center).Grow();
         var rows = seats.Chunk(Abreast).Select(row => Ui.Column(row.Select(seat => seat.Object)).Gap(0).Justify(Align.Center));
         var (floor, sheet) = (GarageArt.Floor, GarageArt.Sheet);
