@@ -33,7 +33,7 @@ public static class Muster
             var weapon = Campaign.equippableList.Values.Last(stats.character.CanCarry);
             Campaign.SetWeapon(stats, WeaponStats.WeaponType.Main, weapon);
         }
-        Campaign.Storage.Put(("WEP_0011", 2), ("WEP_0003", 1), ("WEP_0019", 1), ("WEP_0007", 12), ("CON_0014", 30), ("CON_0007", 4));
+        Campaign.Storage.Put(("WEP_0011", 2), ("WEP_0003", 1), ("WEP_0007", 12), ("CON_0014", 30), ("CON_0007", 4));
         Campaign.Trunk.Put(("WEP_0013", 2), ("WEP_0003", 1), ("BUL_0004", 120), ("BUL_0001", 7), ("DROP_0005", 1));
         foreach (string id in Campaign.consumableList.Keys.Skip(6)) Campaign.Trunk.Add(id, 3);
         foreach (string id in Campaign.consumableList.Keys.Take(7)) Bag(0).Add(id, 1);

@@ -1,6 +1,6 @@
 namespace Cordon.Content;
 
-/// <summary>The setting of the screens that have a scene to themselves: the campaign's truck, parked at a roadside camp.</summary>
+/// <summary>The backdrop of the truck window and the inventory: the campaign's truck, parked at a roadside camp.</summary>
 static class Camp
 {
     public static void AddTo(Scene scene, IEnumerable<CharacterStats> people)
@@ -22,7 +22,8 @@ static class Camp
         Ui.Panel(
             Ui.Row(Ui.Icon(Icons.Info, 24, Theme.Amber), Ui.Label(title, Theme.Heading)),
             Ui.Paragraph(advice),
-            Ui.MainButton("벙커로 가기", () => Scenes.Load(SceneNames.Bunker), Icons.Exit)).Pad(24).Width(480).At(Anchor.Bottom, 0, 48));
+            Ui.MainButton("벙커로 가기", () => Scenes.Load(SceneNames.Bunker), Icons.Exit))
+        .Pad(24).Width(480).At(Anchor.Bottom, 0, 48));
 
     static Mesh Land()
     {

@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>The window of an encounter. Time stands still until it is closed.</summary>
 static class MonsterWindowLayout
 {
-    public static MonsterInfoView Build(GenericWindow window, TimeController time, Action pickFighters) =>
+    public static MonsterInfoView Build(GenericWindow window, TimeController time, Action handOutItems, Action pickFighters) =>
         Ui.Popup(680,
             Ui.Row(Ui.Icon(Icons.Warning, 28, Theme.Danger), Ui.Label("몬스터 조우", Theme.Title)).Gap(12),
             Ui.Row(
@@ -15,6 +15,7 @@ static class MonsterWindowLayout
                     Ui.Stat("먼저 움직이는 쪽", out var firstTurn).Height(56)).Grow()).Gap(Theme.Margin),
             Ui.Row(
                 Ui.Button("물러나기", window.Close, Icons.Back).OnClick(time.Play).Grow(),
+                Ui.Button("물품 나눠 주기", handOutItems, Icons.Bag).Grow(),
                 Ui.MainButton("전투 대원 선택", pickFighters, Icons.Crosshair).As(out window.firstSelected).Grow()))
         .With(window)
         .Add(new MonsterInfoView { name = name, picture = picture, count = count, virus = virus, firstTurn = firstTurn });

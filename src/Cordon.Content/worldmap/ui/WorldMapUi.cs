@@ -15,13 +15,16 @@ sealed class WorldMapUi
         var timeBar = WorldHudLayout.TimeBar(monsterWindow, out var time, out var timer);
         (Time, Timer) = (time, timer);
         squad = SquadWindowLayout.Build(time);
-        MonsterInfo = MonsterWindowLayout.Build(monsterWindow, time, pickFighters: () => OpenSquad(picking: true));
+        var truckFigures = WorldHudLayout.TruckFigures(out var figures);
+        var trunk = TrunkWinLayout.Build(forBattle: false, time, figures);
+        var handOut = TrunkWinLayout.Build(forBattle: true, time, figures);
+        MonsterInfo = MonsterWindowLayout.Build(monsterWindow, time, handOut.OpenWindow, () => OpenSquad(picking: true));
 
         var hud = Ui.Stack(
             Ui.Row(
                 Ui.IconButton("메뉴", () => PopUps.Open(Windows.TruckPopup), WorldIcons.Menu),
                 Ui.IconButton("도움말", OpenHelp, Icons.Help),
-                WorldHudLayout.TruckFigures(out var figures)).At(Anchor.TopLeft),
+                truckFigures).At(Anchor.TopLeft),
             WorldHudLayout.Advice(exposure.virusData, camera.Drag).At(Anchor.Top),
             Ui.Column(timeBar, Minimap.Build(camera.Follow.target, exposure.createLabArea, PopUps.OpenFootprintPopup))
                 .At(Anchor.TopRight),
@@ -30,8 +33,9 @@ sealed class WorldMapUi
                 Ui.Button(out stopTruck, "정지", WorldIcons.Stop),
                 Ui.Button("시점", camera.Follow.SwitchCam, Icons.Eye),
                 Ui.Button("분대", () => OpenSquad(picking: false), Icons.Person),
+                Ui.Button("트렁크", trunk.OpenWindow, Icons.Crate),
                 Ui.Button("지도", camera.ToggleMap, Icons.Map)).At(Anchor.BottomRight)).Pad(Theme.Margin);
-        Manager = new() { printTruckUI = figures };
+        Manager = new() { printTruckUI = figures, trunkWinMgr = trunk };
 
         // From the bottom up. A monster can come upon any pop-up that lets time run.
         (Windows Id, GenericWindow Window)[] stack =
@@ -47,7 +51,7 @@ sealed class WorldMapUi
         foreach (var (id, window) in stack) windows.windows[(int)id - 1] = window;
 
         var click = new SoundSource(Sounds.Click);
-        Screen = Ui.Layer([hud, .. stack.Select(entry => entry.Window.Object), squad.Object])
+        Screen = Ui.Layer([hud, .. stack.Select(entry => entry.Window.Object), squad.Object, trunk.Object, handOut.Object])
             .With(windows, click, new ButtonSound { audioSource = click });
     }
 

@@ -3,9 +3,16 @@ namespace Cordon.Game;
 /// <summary>Starts the map's HUD.</summary>
 public sealed class WorldUIMgr : Component
 {
-    public required PrintTruckUI printTruckUI;
+    const float TrunkDelay = 0.3f;
 
-    public void Init() => printTruckUI.Init();
+    public required PrintTruckUI printTruckUI;
+    public required TrunkWinMgr trunkWinMgr;
+
+    public void Init()
+    {
+        printTruckUI.Init();
+        After(TrunkDelay, trunkWinMgr.Init);
+    }
 
     /// <summary>Nothing to do: each part of the HUD keeps itself up to date.</summary>
     public void UpdateUI() { }

@@ -17,7 +17,8 @@ static class TrunkWinLayout
                 Step(Icons.Back, "대원을 고르고 가방의 소모품을 누르면 한 개를 돌려받습니다.")).Gap(4)).Gap(Theme.Gap);
         var window = Ui.Stack(Theme.Veil, Ui.Column(
             Ui.TitleRow(forBattle ? "물품 나눠 주기" : "트렁크", out var close).Skinned(Theme.Panel).Pad(Theme.Margin, 6, 6, 6),
-            (forBattle ? Ui.Row(cargo.Width(580), passengers.Grow()) : cargo).Grow()).Width(forBattle ? 1232 : 720).Pad(0, 24));
+            (forBattle ? Ui.Row(cargo.Width(580), passengers.Grow()) : cargo).Grow())
+            .Skinned(Theme.Well).Pad(Theme.Gap).Width(forBattle ? 1248 : 736).Margin(0, Theme.Margin, 0, Theme.Margin));
 
         window.Hidden().With(out var group, new UiGroup { Alpha = 0 }).With(out var trunkWinMgr, new TrunkWinMgr
         {

@@ -27,7 +27,7 @@ public sealed partial class TruckMgr
         if (KindAt(index) != EquipKind.None) currentEquipKind = KindAt(index);
     }
 
-    /// <summary>Puts the selected weapon into the chosen slot, and the old one into the trunk, whatever it weighs. Saves.</summary>
+    /// <summary>Moves the selected weapon to the chosen slot and the old one into the trunk, even a full one. Saves.</summary>
     public void Equip()
     {
         if (!CanCarrySelected || currentEquipKind.Slot() is not { } slot) return;

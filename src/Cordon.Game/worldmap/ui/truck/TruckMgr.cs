@@ -30,7 +30,8 @@ public sealed partial class TruckMgr : TransferWindow<WarehouseKind>
         playerDataMgr.battleSquad.Clear();
         (currentIndex, currentEquipKind) = (Nobody, EquipKind.None);
         ClosePopup();
-        var passengers = playerDataMgr.boardingSquad.Values.Select(key => KeyValuePair.Create(key, playerDataMgr.currentSquad[key]));
+        var passengers = playerDataMgr.boardingSquad.Values
+            .Select(key => KeyValuePair.Create(key, playerDataMgr.currentSquad[key]));
         TruckUnitGOs.Show(passengers, SelectBattleCharacter);
         ShowPicks();
         ShowSlots();

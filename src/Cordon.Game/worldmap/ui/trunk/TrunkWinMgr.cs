@@ -109,7 +109,7 @@ public sealed class TrunkWinMgr : ModalWindow
         Init();
     }
 
-    /// <summary>Takes one unit of a consumable back from the selected passenger. Any room at all in the trunk is enough.</summary>
+    /// <summary>Takes one unit of a consumable back from the selected passenger. Any room in the trunk is enough.</summary>
     public void ReturnItem(string key)
     {
         if (trunkCurrentWeight >= Trunk.Capacity || curSelectedChar < 0) return;
