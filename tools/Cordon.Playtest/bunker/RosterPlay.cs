@@ -26,8 +26,11 @@ public static class RosterPlay
             while (stats.level < CharacterStats.MaxLevel - key) stats.GetExp(stats.totalExp);
             stats.currentExp = stats.totalExp * (key % 4 + 1) / 5;
             stats.currentHp = stats.MaxHp * (key % 3 + 1) / 3;
-            foreach (var (index, penalty) in stats.virusPenalty.Values.Index().Where(virus => virus.Index % (key + 1) == 0 && key != 2))
-                (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistLevel, penalty.resistGauge) = (5 - index, 90, index, 15);
+            foreach (var (index, penalty) in stats.virusPenalty.Values.Index())
+            {
+                (penalty.resistLevel, penalty.resistGauge) = (index, 15);
+                if (index % 3 >= key % 4) (penalty.penaltyLevel, penalty.penaltyGauge) = (VirusPenalty.maxLevel - index, 90);
+            }
         }
         campaign.currentSquad[0].characterName = campaign.saveData.characterName[0] = LongestName;
         campaign.SetWeapon(campaign.currentSquad[0], WeaponStats.WeaponType.Sub, campaign.equippableList["WEP_0004"]);

@@ -3,11 +3,13 @@ namespace Cordon.Content;
 static class AgitIcons
 {
     public static readonly Icon Bolt = new("M13.5 2.5L5 13.5H11.5L10.5 21.5L19 10.5H12.5Z");
-    public static readonly Icon Flame = new("M12 2.5C13 7 18.5 9.5 18.5 15A6.5 6.5 0 0 1 5.5 15C5.5 12 7 10.5 8 9C9 11 10 11.5 10.5 11.5C10 8 10.5 5 12 2.5Z");
+    public static readonly Icon Flame = new(
+        "M12 2.5C13 7 18.5 9.5 18.5 15A6.5 6.5 0 0 1 5.5 15C5.5 12 7 10.5 8 9C9 11 10 11.5 10.5 11.5C10 8 10.5 5 12 2.5Z");
     public static readonly Icon Shield = new("M12 3L20 6V12Q20 18 12 21.5Q4 18 4 12V6ZM8.5 12L11 14.5L15.5 9.5");
     public static readonly Icon Star = new("M12 3L14.7 9L21 9.6L16.2 14L17.6 20.5L12 17.2L6.4 20.5L7.8 14L3 9.6L9.3 9Z");
     public static readonly Icon Germ = new(
-        "M6 12a6 6 0 1 0 12 0a6 6 0 1 0-12 0M12 2.5V6M12 18V21.5M2.5 12H6M18 12H21.5M5.3 5.3L7.7 7.7M16.3 16.3L18.7 18.7M18.7 5.3L16.3 7.7M7.7 16.3L5.3 18.7");
+        "M6 12a6 6 0 1 0 12 0a6 6 0 1 0-12 0M12 2.5V6M12 18V21.5M2.5 12H6M18 12H21.5"
+        + "M5.3 5.3L7.7 7.7M16.3 16.3L18.7 18.7M18.7 5.3L16.3 7.7M7.7 16.3L5.3 18.7");
 
     /// <summary>Health, concentration, sensitivity and willpower.</summary>
     public static readonly (string Name, Picture Icon)[] BaseStats =

@@ -52,14 +52,22 @@ sealed partial class AgitLayout
                     Ui.Label(out levels[i], Theme.Heading).Width(56),
                     RosterLayout.Meter(out meters[i], "내성", Theme.Virus(letter)).Grow())
                 .Pad(Theme.Margin, 0).Gap(12).Height(64).Tintable(out rows[i]).OnClick(() => agit.SelectVirus(i)))));
-        return panel.Add(new VirusPanel { virusImgs = rows, resistLevelTxts = levels, virusSliders = meters, virusExplanationTxt = text });
+        return panel.Add(new VirusPanel
+        {
+            virusImgs = rows,
+            resistLevelTxts = levels,
+            virusSliders = meters,
+            virusExplanationTxt = text,
+        });
     }
 
-    static SceneObject Explanation(string title, Action close, string hint, out Label text, SceneObject[] tools, params SceneObject[] body) =>
+    static SceneObject Explanation(
+        string title, Action close, string hint, out Label text, SceneObject[] tools, params SceneObject[] body) =>
         RosterLayout.Cover(
         [
             Ui.Row([Ui.Label(title, Theme.Heading).Grow(), .. tools, Ui.IconButton("닫기", close, Icons.Close)]),
             .. body,
-            Ui.Column(Theme.Well, Ui.Label(hint, Theme.Small), Ui.Paragraph(out text, Theme.Body with { Size = 17 })).Pad(Theme.Margin).Grow(),
+            Ui.Column(Theme.Well, Ui.Label(hint, Theme.Small), Ui.Paragraph(out text, Theme.Body with { Size = 17 }))
+                .Pad(Theme.Margin).Grow(),
         ]).Gap(12);
 }

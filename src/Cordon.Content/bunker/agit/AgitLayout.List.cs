@@ -48,7 +48,7 @@ sealed partial class AgitLayout
     {
         Ui.Button(title, () => agit.SelectMenu(index)).Width(128).Tintable(out var tab);
         var headings = Line(
-            Ui.Label("용병", Theme.Small).Pad(Theme.Target + 4, 0, 0, 0),
+            Ui.Stack(Ui.Label("용병", Theme.Small)).Pad(Theme.Target + 4, 0, 0, 0),
             Ui.Label("성장", Theme.Small.Centered),
             columns.Select(column => Ui.Label(column, Theme.Small.Centered)), Ui.Stack());
         return new(tab, headings.Height(24).Margin(0, 0, Theme.Gap, 0), new("Mercenary", row));
@@ -86,8 +86,9 @@ sealed partial class AgitLayout
         return Row(new EquipmentColumns(main, sub), cells);
 
         static SceneObject Slot(out (Image Picture, Label Kind) slot) =>
-            Ui.Row(new Skin(Theme.PanelColor), Ui.Image(out slot.Picture).Grow(), Ui.Label(out slot.Kind, Theme.Strong.Centered).Width(96))
-                .Pad(Theme.Gap, 2).Height(Portrait);
+            Ui.Row(new Skin(Theme.PanelColor),
+                Ui.Image(out slot.Picture).Grow(),
+                Ui.Label(out slot.Kind, Theme.Strong.Centered).Width(96)).Pad(Theme.Gap, 2).Height(Portrait);
     }
 
     static SceneObject AbilityRow()
@@ -96,7 +97,8 @@ sealed partial class AgitLayout
         SceneObject[] cells =
         [
             .. AgitIcons.BaseStats.Select((stat, i) =>
-                Ui.Row(Ui.Icon(stat.Icon, 20, Theme.RestingTab), Ui.Label(out values[i], Theme.Heading).Width(40)).Justify(Align.Center)),
+                Ui.Row(Ui.Icon(stat.Icon, 20, Theme.RestingTab), Ui.Label(out values[i], Theme.Heading).Width(40))
+                    .Justify(Align.Center)),
             Ui.Stack(Ui.Image(out var skill).Size(52)),
         ];
         return Row(new AbilityColumns(new(values[0], values[1], values[2], values[3]), skill), cells);

@@ -26,8 +26,10 @@ sealed partial class AgitLayout
             WeaponCard("주무기", out var main).Grow(),
             WeaponCard("보조무기", out var sub).Grow(),
             Ui.Row(
-                Tile("가방", Ui.Icon(Icons.Bag, 44, Theme.RestingTab), Ui.Label(out var bag, Theme.Strong), () => agit.OpenBagWin()),
-                Tile("병과 스킬", Ui.Image(out var skill).Size(52), Ui.Label("설명 보기", Theme.Strong), () => agit.OpenSkillWin())).Gap(12),
+                Tile("가방", Ui.Icon(Icons.Bag, 44, Theme.RestingTab), Ui.Label(out var bag, Theme.Strong),
+                    () => agit.OpenBagWin()),
+                Tile("병과 스킬", Ui.Image(out var skill).Size(52), Ui.Label("설명 보기", Theme.Strong),
+                    () => agit.OpenSkillWin())).Gap(12),
             Ui.MainButton("장비 교체", () => agit.OpenEquipmentWin(), Icons.Swap));
 
         var stats = new Label[AgitIcons.BaseStats.Length];
@@ -82,7 +84,8 @@ sealed partial class AgitLayout
     SceneObject WeaponCard(string title, out WeaponSlot slot)
     {
         var card = Ui.Row(Theme.Button,
-            Ui.Column(Ui.Label(title, Theme.Quiet), Ui.Label(out var name, Theme.Heading)).Gap(4).Justify(Align.Center).Width(144),
+            Ui.Column(Ui.Label(title, Theme.Quiet), Ui.Label(out var name, Theme.Heading))
+                .Gap(4).Justify(Align.Center).Width(144),
             Ui.Image(out var picture).Grow());
         slot = new(picture, name);
         return card.Pad(Theme.Margin).Named(title).OnClick(() => agit.OpenEquipmentWin());
@@ -92,7 +95,8 @@ sealed partial class AgitLayout
         Ui.Row(Theme.Button,
             picture,
             Ui.Column(Ui.Label(title, Theme.Quiet), value).Gap(4).Justify(Align.Center).Grow(),
-            Ui.Icon(Icons.Next, 16, Theme.QuietInk)).Pad(Theme.Margin).Gap(Theme.Margin).Height(104).Grow().Named(title).OnClick(open);
+            Ui.Icon(Icons.Next, 16, Theme.QuietInk))
+        .Pad(Theme.Margin).Gap(Theme.Margin).Height(104).Grow().Named(title).OnClick(open);
 
     static SceneObject Section(string title, Action explain) =>
         Ui.Row(Ui.Label(title, Theme.Heading).Grow(), Ui.Button("자세히", explain).Named($"{title} 자세히"));

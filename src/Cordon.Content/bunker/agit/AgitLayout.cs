@@ -26,7 +26,8 @@ sealed partial class AgitLayout
             [
                 list.Object, sheet.Object,
                 EquipmentLayout.Build(out var equipment), BagLayout.Build(out var bag),
-                SkillPageLayout.Build(out var skills, out var leaveSkills), ToleranceLayout.Build(out var tolerance, out var leaveTolerance),
+                SkillPageLayout.Build(out var skills, out var leaveSkills),
+                ToleranceLayout.Build(out var tolerance, out var leaveTolerance),
                 virusPopup, skillInfo, fireWin,
             ]);
         agit = window.Add(new AgitMgr

@@ -20,7 +20,8 @@ static class ToleranceLayout
                 .. Viruses.Letters.Select((letter, i) => Ui.Row(Theme.Card,
                     Ui.Row(Ui.VirusBadge(letter, 40), Ui.Label($"{letter}바이러스", Theme.Strong)).Gap(12).Width(140),
                     RosterLayout.Meter(out gauges[i].Infection, "감염", Theme.Virus(letter), 10).Grow(),
-                    RosterLayout.Meter(out gauges[i].Resistance, "내성", Theme.RestingTab, 10).Grow()).Pad(Theme.Margin).Gap(24).Grow()),
+                    RosterLayout.Meter(out gauges[i].Resistance, "내성", Theme.RestingTab, 10).Grow())
+                    .Pad(Theme.Margin).Gap(24).Grow()),
             ]).Grow());
         // The sheet gives the level as a bare number.
         tag.Level.Object.Margin(24, 0, 0, 0).Holding(Ui.Label("LV", Theme.Quiet).At(Anchor.Left, -24).Floating());

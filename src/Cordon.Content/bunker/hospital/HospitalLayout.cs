@@ -42,12 +42,14 @@ static class HospitalLayout
     static SceneObject Card() =>
         Ui.Row(Theme.Card,
             Ui.Row(Ui.Toggle(out var ticked), RosterLayout.Tag(out var tag, 72)).Gap(4),
-            Ui.Column(RosterLayout.Meter(out var hp, "HP", Theme.Health), RosterLayout.Meter(out var exp, "경험치", Theme.RestingTab, 4))
-                .Justify(Align.Center).Grow(),
+            Ui.Column(
+                RosterLayout.Meter(out var hp, "HP", Theme.Health),
+                RosterLayout.Meter(out var exp, "경험치", Theme.RestingTab, 4)).Justify(Align.Center).Grow(),
             RosterLayout.VirusMarks(out var marks),
             Ui.Column(Theme.Button with { Fill = Theme.PanelColor },
                 Ui.Label("완전 치료", Theme.Small.Centered),
-                Ui.Label(out var cost, Theme.Money.Centered)).Gap(0).Justify(Align.Center).Size(112, 60).Named("완전 치료").Clickable(out var treat))
+                Ui.Label(out var cost, Theme.Money.Centered))
+                .Gap(0).Justify(Align.Center).Size(112, 60).Named("완전 치료").Clickable(out var treat))
         .Pad(4, Theme.Gap, 12, Theme.Gap).Gap(Theme.Margin).Tintable(out var background).Clickable(out var button)
         .With(new HospitalCard
         {

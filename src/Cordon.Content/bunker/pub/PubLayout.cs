@@ -13,7 +13,10 @@ static class PubLayout
                     Ui.Label(out var members, Theme.Quiet),
                     Ui.IconButton(out var help, "모집 안내", Icons.Help)).Gap(Theme.Margin),
                 RosterLayout.List(out var rows, out var emptyLine, "지금은 일을 찾는 용병이 없습니다."),
-                Ui.Row(Ui.Button(out var all, "전체 선택").Width(140), Ui.Spacer(), Ui.Button(out var hireTicked, "선택 고용").Width(160)))
+                Ui.Row(
+                    Ui.Button(out var all, "전체 선택").Width(140),
+                    Ui.Spacer(),
+                    Ui.Button(out var hireTicked, "선택 고용").Width(160)))
                 .Gap(Theme.Gap).Grow(),
             RosterLayout.OrHint(Details(out var details, out var hire), Icons.Person, "용병을 고르면 능력치를 볼 수 있습니다.").Width(516));
         var guide = RosterLayout.Notice("모집 안내", Ui.Paragraph(
@@ -87,7 +90,15 @@ static class PubLayout
             KindSlots(out var kinds, 104).Grow(),
             Ui.Label(out var cost, Theme.Money.Right).Width(104))
         .Pad(4, Theme.Gap, Theme.Margin, Theme.Gap).Gap(4).Tintable(out var background).Clickable(out var button)
-        .With(new CandidateRow { background = background, button = button, ticked = ticked, tag = tag, weaponKinds = kinds, costTxt = cost });
+        .With(new CandidateRow
+        {
+            background = background,
+            button = button,
+            ticked = ticked,
+            tag = tag,
+            weaponKinds = kinds,
+            costTxt = cost,
+        });
 
     static SceneObject KindSlots(out Image[] slots, float width)
     {
@@ -124,7 +135,8 @@ static class PubLayout
         });
 
     static SceneObject Figures(string caption, out Label figures) =>
-        Ui.Row(Theme.Card, Ui.Label(caption, Theme.Quiet).Width(88), Ui.Label(out figures, Theme.Body with { Size = 20 }).Grow()).Pad(Theme.Margin, Theme.Gap);
+        Ui.Row(Theme.Card, Ui.Label(caption, Theme.Quiet).Width(88), Ui.Label(out figures, Theme.Body with { Size = 20 }).Grow())
+            .Pad(Theme.Margin, Theme.Gap);
 
     static SceneObject Hint(int number) =>
         Ui.Column(Theme.Button, Ui.Icon(Icons.Mug, 40, Theme.RestingTab), Ui.Label($"소문 {number}", Theme.Strong.Centered))

@@ -9,7 +9,8 @@ static class RosterLayout
 
     /// <summary>For the head of a wide panel: the same, large, with <paramref name="more"/> under the class.</summary>
     public static SceneObject Head(out MercenaryTag tag, float portrait, params SceneObject[] more) =>
-        Ui.Row(Ui.Portrait(out var face, portrait), Ui.Column([Names(out tag, face, Theme.Title), .. more]).Grow()).Gap(Theme.Margin);
+        Ui.Row(Ui.Portrait(out var face, portrait), Ui.Column([Names(out tag, face, Theme.Title), .. more]).Grow())
+            .Gap(Theme.Margin);
 
     /// <summary>For the head of a narrow panel: the names under the portrait.</summary>
     public static SceneObject Bust(out MercenaryTag tag, float portrait) =>

@@ -56,7 +56,8 @@ public sealed partial class AgitMgr : LeveledFacilityMgr, IHideout
 
     public void ChangeCharacter(int index)
     {
-        currentIndex = skillWinMgr.currentIndex = equipmentMgr.currentIndex = bagMgr.currentIndex = toleranceMgr.currentIndex = index;
+        currentIndex = skillWinMgr.currentIndex = equipmentMgr.currentIndex = index;
+        bagMgr.currentIndex = toleranceMgr.currentIndex = index;
         equipmentMgr.RefreshEquipList();
     }
 

@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>The hospital: a card for each mercenary, with the price of healing and curing them. A card's number is its roster key.</summary>
+/// <summary>The hospital: a card for each mercenary, numbered by roster key, with the price of a full treatment.</summary>
 public sealed class HospitalMgr : LeveledFacilityMgr
 {
     public required SceneObject hospitalWin, characterListContent;

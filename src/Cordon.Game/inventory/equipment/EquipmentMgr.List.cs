@@ -5,7 +5,7 @@ public sealed partial class EquipmentMgr
 {
     const int NoTab = -1;
 
-    public static readonly Color Amber = Color.Bytes(255, 192, 0), RestingTab = Color.Bytes(27, 40, 52);
+    public static readonly Color RestingTab = Color.Bytes(27, 40, 52);
 
     /// <summary>The weapon kinds under each tab. The first tab admits all.</summary>
     public static readonly IReadOnlyList<string[]> TabKinds =
@@ -32,7 +32,7 @@ public sealed partial class EquipmentMgr
     public void WeaponList(int index)
     {
         weaponType = index;
-        foreach (var (position, tab) in menuObjs.Index()) tab.Color = position == index ? Amber : RestingTab;
+        foreach (var (position, tab) in menuObjs.Index()) tab.Color = position == index ? Color.Amber : RestingTab;
         scroll.Offset = 0;
         scroll.Content.DestroyChildren();
         itemObjs.Clear();

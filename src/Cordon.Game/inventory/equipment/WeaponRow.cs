@@ -24,7 +24,7 @@ public sealed class WeaponRow : Component
     /// <summary>A picked row offers its action, and cannot be pressed again.</summary>
     public void SetPicked(bool picked)
     {
-        background.Color = picked ? EquipmentMgr.Amber : Color.White;
+        background.Color = picked ? Color.Amber : Color.White;
         action.Active = picked;
         Object.Get<Button>().Enabled = !picked;
     }

@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>The four base statistics and the eight that follow from them. Picking one of the four lights up those it feeds.</summary>
+/// <summary>The four base statistics and the eight that follow from them. A picked one lights up those it feeds.</summary>
 public sealed class AbilityPanel : Component
 {
     static readonly Color Blue = Color.Bytes(0, 112, 192), LightBlue = Color.Bytes(217, 231, 253);

@@ -13,7 +13,8 @@ public sealed class VirusPanel : Component
     public void Show(CharacterStats stats)
     {
         foreach (var (label, penalty) in resistLevelTxts.PerVirus(stats)) label.Text = $"Lv{penalty.resistLevel}";
-        foreach (var (meter, penalty) in virusSliders.PerVirus(stats)) meter.Show(penalty.resistGauge, penalty.GetMaxReductionGauge());
+        foreach (var (meter, penalty) in virusSliders.PerVirus(stats))
+            meter.Show(penalty.resistGauge, penalty.GetMaxReductionGauge());
     }
 
     /// <param name="picked">-1 for none.</param>

@@ -48,10 +48,12 @@ public sealed class SkillWinMgr : Component
     public void InitCharSkills()
     {
         var character = Owner.character;
-        List<string>[] lists = [character.skillA, character.skillB, character.skillC, character.name == ClassNames.Sniper ? character.skillD : []];
+        List<string>[] lists =
+            [character.skillA, character.skillB, character.skillC, character.name == ClassNames.Sniper ? character.skillD : []];
         foreach (var (first, ids) in FirstSlots.Zip(lists))
         {
-            for (int i = 0; i < SlotsPerList; i++) skills[first + i].Offer(i < ids.Count ? activeList.GetValueOrDefault(ids[i]) : null);
+            for (int i = 0; i < SlotsPerList; i++)
+                skills[first + i].Offer(i < ids.Count ? activeList.GetValueOrDefault(ids[i]) : null);
         }
         tag.Show(Owner, $"LV{Owner.level}");
         Pick(-1);
@@ -90,6 +92,7 @@ public sealed class SkillWinMgr : Component
 
     void MarkLearned()
     {
-        foreach (var slot in skills) slot.LearnedMark.Active = Owner.skillMgr.passiveSkills.Exists(skill => skill?.id == slot.Unit.skillId);
+        foreach (var slot in skills)
+            slot.LearnedMark.Active = Owner.skillMgr.passiveSkills.Exists(skill => skill?.id == slot.Unit.skillId);
     }
 }
