@@ -30,5 +30,21 @@ public static class ItemPlay
             player.Press("보관 물품");
             return player.Hub.storageMgr;
         }
+
+        /// <summary>From the overview to the bag of the mercenary with that roster key.</summary>
+        public BagMgr OpenBag(int key) => player.OpenFromSheet(key, "가방").bagMgr;
+
+        /// <summary>From the overview to the two weapon slots of the mercenary with that roster key.</summary>
+        public EquipmentMgr OpenEquipment(int key) => player.OpenFromSheet(key, "장비 교체").equipmentMgr;
+
+        AgitMgr OpenFromSheet(int key, string button)
+        {
+            var hideout = player.Hub.agitMgr;
+            player.Enter(BunkerKinds.Agit);
+            player.Press("용병 관리");
+            player.Press(hideout.characterObjs[key]);
+            player.Press(button);
+            return hideout;
+        }
     }
 }

@@ -4,18 +4,21 @@ sealed class ItemsTour : Tour
 {
     protected override void Walk()
     {
-        using var player = new Player(SceneNames.Bunker, prepare: FillStorage);
+        using var player = new Player(SceneNames.Bunker, prepare: Prepare);
         VisitStorage(player);
         VisitStore(player);
+        VisitBag(player);
+        VisitEquipment(player);
     }
 
-    static void FillStorage()
+    static void Prepare()
     {
         var campaign = PlayerDataMgr.Instance;
         campaign.saveData.storageLevel = campaign.saveData.storeLevel = FacilityLevel.Max;
         foreach (var item in campaign.scriptableMgr.itemList.Values.Where(item => item.Id != Weapon.BareHandsId))
             campaign.Storage.Add(item.Id, item.Kind == ItemKind.Weapon ? 2 : 12);
         campaign.Storage.Add("BUL_0004", 150);
+        campaign.AddCharacter(2);
     }
 
     void VisitStorage(Player player)
@@ -44,5 +47,43 @@ sealed class ItemsTour : Tour
         Stop("store-sell");
         player.Press("판매");
         player.Leave();
+    }
+
+    void VisitBag(Player player)
+    {
+        var bag = player.OpenBag(0);
+        Stop("bag-empty");
+        foreach (string id in new[] { "WEP_0003", "CON_0001", "CON_0007", "CON_0010", "CON_0014", "CON_0017", "BUL_0002", "BUL_0004" })
+        {
+            player.Choose(bag.storageList.RowOf(id), 2);
+            player.Press("옮기기");
+        }
+        Stop("bag");
+        player.Choose(bag.bagList.RowOf("CON_0014"), 1);
+        Stop("bag-move");
+        player.Press("취소");
+        player.Leave();
+    }
+
+    void VisitEquipment(Player player)
+    {
+        player.OpenEquipment(0);
+        Stop("equipment");
+        player.Press("주무기");
+        Stop("equipment-list");
+        player.Press("로켓 발사기");
+        Stop("equipment-compared");
+        player.Press("제원 비교");
+        Stop("equipment-spec");
+        player.Press("닫기");
+        player.GoBack();
+        player.Press("보조무기");
+        player.Press("리볼버");
+        player.Press("장착");
+        Stop("equipment-both");
+        player.Press("보조무기");
+        player.Press("AR");
+        player.Press("리볼버");
+        Stop("equipment-equipped");
     }
 }

@@ -9,7 +9,7 @@ public static class EquipmentLayout
     {
         var slots = FacilityLayout.PageWithBar(out var back, Ui.Label("장비", Theme.Heading),
             Ui.Panel(
-                Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait)).Grow(),
+                Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait).Size(360).At(Anchor.Bottom)).Grow(),
                 Ui.Row(Ui.Label(out var name, Theme.Title).Grow(), Ui.Label(out var title, Theme.Quiet)),
                 Ui.Column(Theme.Card, Ui.Label("사용할 수 있는 무기", Theme.Quiet), Ui.Label(out var usable, Theme.Strong)).Pad(Theme.Margin),
                 Ui.Row(Theme.Card, Ui.Label("병과 스킬", Theme.Quiet).Grow(), Ui.Image(out var skill).Size(56)).Pad(Theme.Margin, Theme.Gap))
