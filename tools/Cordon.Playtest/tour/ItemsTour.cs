@@ -53,7 +53,8 @@ sealed class ItemsTour : Tour
     {
         var bag = player.OpenBag(0);
         Stop("bag-empty");
-        foreach (string id in new[] { "WEP_0003", "CON_0001", "CON_0007", "CON_0010", "CON_0014", "CON_0017", "BUL_0002", "BUL_0004" })
+        string[] packed = ["WEP_0003", "CON_0001", "CON_0007", "CON_0010", "CON_0014", "CON_0017", "BUL_0002", "BUL_0004"];
+        foreach (string id in packed)
         {
             player.Choose(bag.storageList.RowOf(id), 2);
             player.Press("옮기기");

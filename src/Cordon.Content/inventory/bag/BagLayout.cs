@@ -13,7 +13,14 @@ public static class BagLayout
                 [Ui.Stat("보유 물품의 가치", out var value)],
                 Ui.MainButton(out var move, "옮기기", Icons.Swap)));
 
-        var mgr = bagMgr = new BagMgr { bagList = bag, storageList = storage, popupWin = popup, valueTxt = value, backButton = back };
+        var mgr = bagMgr = new BagMgr
+        {
+            bagList = bag,
+            storageList = storage,
+            popupWin = popup,
+            valueTxt = value,
+            backButton = back,
+        };
         bag.TabPressed += mgr.DisplayBag;
         storage.TabPressed += mgr.DisplayStorage;
         move.Clicked += mgr.Move;

@@ -11,8 +11,10 @@ public static class EquipmentLayout
             Ui.Panel(
                 Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait).Size(360).At(Anchor.Bottom)).Grow(),
                 Ui.Row(Ui.Label(out var name, Theme.Title).Grow(), Ui.Label(out var title, Theme.Quiet)),
-                Ui.Column(Theme.Card, Ui.Label("사용할 수 있는 무기", Theme.Quiet), Ui.Label(out var usable, Theme.Strong)).Pad(Theme.Margin),
-                Ui.Row(Theme.Card, Ui.Label("병과 스킬", Theme.Quiet).Grow(), Ui.Image(out var skill).Size(56)).Pad(Theme.Margin, Theme.Gap))
+                Ui.Column(Theme.Card, Ui.Label("사용할 수 있는 무기", Theme.Quiet), Ui.Label(out var usable, Theme.Strong))
+                    .Pad(Theme.Margin),
+                Ui.Row(Theme.Card, Ui.Label("병과 스킬", Theme.Quiet).Grow(), Ui.Image(out var skill).Size(56))
+                    .Pad(Theme.Margin, Theme.Gap))
                 .Width(400),
             Ui.Panel(
                 Slot("주무기", out var mainSlot, out var pickMain).Grow(4),
@@ -25,8 +27,7 @@ public static class EquipmentLayout
                     Ui.Label(out var kind, Theme.Heading).Grow(),
                     Ui.Label("사용할 수 있는 무기", Theme.Quiet),
                     Ui.Label(out var usableHere, Theme.Body)).Height(36),
-                Ui.Row(TabNames.Select((text, i) => Ui.Button(out _, text).Tintable(out tabs[i]).Pad(0).Grow(text.Length > 3 ? 1.4f : 1)))
-                    .Gap(4).As(out var tabRow),
+                Ui.Row(TabNames.Select((text, i) => Tab(text, out tabs[i]))).Gap(4).As(out var tabRow),
                 WeaponRowLayout.Headings(),
                 Ui.Stack(
                     Ui.Scroll(Ui.Column().Gap(4)).As(out var rows),
@@ -72,6 +73,9 @@ public static class EquipmentLayout
         compare.Clicked += () => specSheet.Active = true;
         return Ui.Stack(slots, page2).Named("EquipmentWin").Hidden().With(mgr);
     }
+
+    static SceneObject Tab(string text, out Image image) =>
+        Ui.Button(out _, text).Tintable(out image).Pad(0).Grow(text.Length > 3 ? 1.4f : 1);
 
     static SceneObject Slot(string title, out WeaponSlot slot, out Button button)
     {

@@ -2,7 +2,7 @@ namespace Cordon.Content;
 
 static class WeaponRowLayout
 {
-    const float KindWidth = 80, AmmunitionWidth = 48, CountWidth = 72, ActionWidth = 104;
+    const float KindWidth = 80, AmmoWidth = 48, CountWidth = 72, ActionWidth = 104;
 
     public static SceneObject Headings() => Cells(
         Ui.Label("무기", Theme.Small),
@@ -24,8 +24,8 @@ static class WeaponRowLayout
             parts.Count.Aligned(Align.Start, Align.Center),
             parts.Action).Justify(Align.Center).Width(160)).Pad(Theme.Margin, Theme.Gap).Gap(Theme.Margin));
 
-    static SceneObject Cells(SceneObject weapon, SceneObject kind, SceneObject ammunition, SceneObject count, SceneObject action) =>
-        Ui.Row(weapon.Grow(), kind.Width(KindWidth), ammunition.Width(AmmunitionWidth), count.Width(CountWidth), action.Width(ActionWidth))
+    static SceneObject Cells(SceneObject weapon, SceneObject kind, SceneObject ammo, SceneObject count, SceneObject action) =>
+        Ui.Row(weapon.Grow(), kind.Width(KindWidth), ammo.Width(AmmoWidth), count.Width(CountWidth), action.Width(ActionWidth))
             .Pad(Theme.Gap, 0);
 
     static SceneObject Build(out WeaponRow row, Func<Parts, SceneObject> arrange)

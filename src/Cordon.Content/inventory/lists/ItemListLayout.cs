@@ -16,7 +16,7 @@ public static class ItemListLayout
         string empty = "물품이 없습니다.", int tabs = 4, bool totals = true, bool loadOnPlate = false)
     {
         var tabImages = new Image[tabs];
-        var tabRow = Ui.Row(Enumerable.Range(0, tabs).Select(i => Ui.Button(out _, TabNames[i]).Tintable(out tabImages[i]).Grow()));
+        var tabRow = Ui.Row(TabNames[..tabs].Select((name, i) => Ui.Button(out _, name).Tintable(out tabImages[i]).Grow()));
         var panel = Ui.Panel(
             Ui.Row(
                 Ui.Icon(icon, 22, Theme.QuietInk),
@@ -88,8 +88,8 @@ public static class ItemListLayout
             Ui.Label(out var count, Theme.Strong.Right),
             Ui.Label(out var weight, Theme.Body.In(Theme.QuietInk).Right),
             Ui.Label(out var value, Theme.Money.Right with { Size = 16 }))
-        .Height(RowHeight).Skinned(Theme.Card).Tintable(out var background)
-        .With(new ItemRow { background = background, picture = picture, name = name, count = count, weight = weight, value = value });
+        .Height(RowHeight).Skinned(Theme.Card).Tintable(out var plate)
+        .With(new ItemRow { background = plate, picture = picture, name = name, count = count, weight = weight, value = value });
 
     static SceneObject Cells(ItemColumns columns, SceneObject item, SceneObject count, SceneObject weight, SceneObject value)
     {

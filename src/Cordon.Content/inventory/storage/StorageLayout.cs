@@ -8,7 +8,7 @@ static class StorageLayout
             Ui.TitleRow("물품 정보", out var close),
             Ui.Stack(Theme.PortraitBack, Ui.Image(out var picture).Margin(24)).Grow(),
             Ui.Row(Ui.Label(out var name, Theme.Title).Grow(), Ui.Label(out var type, Theme.Strong.In(Theme.Amber))),
-            Ui.Column(Theme.Card, Ui.Paragraph(out var description, Theme.Body with { Size = 17 })).Pad(Theme.Margin).Height(144));
+            Ui.Column(Theme.Card, Ui.Paragraph(out var description)).Pad(Theme.Margin).Height(144));
         var page = FacilityLayout.Page(out var back,
             ItemListLayout.Build(out var list, StorageMgr.ListStyle, "보관 물품", Icons.Crate, "창고가 비어 있습니다.").Grow(),
             Ui.Stack(Ui.Stack(Theme.Panel, Ui.Hint(Icons.Info, "물품을 고르면 설명을 보여 줍니다.")), details).Width(440));

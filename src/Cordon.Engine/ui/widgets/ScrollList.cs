@@ -32,7 +32,9 @@ public sealed class ScrollList(SceneObject content, Color thumb, bool horizontal
     public void Reveal(SceneObject row)
     {
         var (view, box) = (Frame.Box, row.Frame!.Box);
-        var (before, after) = horizontal ? (box.Left - view.Left, box.Right - view.Right) : (box.Top - view.Top, box.Bottom - view.Bottom);
+        var (before, after) = horizontal
+            ? (box.Left - view.Left, box.Right - view.Right)
+            : (box.Top - view.Top, box.Bottom - view.Bottom);
         Offset += before < 0 ? before : MathF.Max(0, after);
     }
 

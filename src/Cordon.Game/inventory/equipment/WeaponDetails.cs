@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>The equipment window's detail panel: a weapon's figures, and how they differ from those of the one in the slot.</summary>
+/// <summary>The equipment window's detail panel: a weapon's figures, and how they differ from the equipped one's.</summary>
 public sealed class WeaponDetails : Component
 {
     const int BarSquares = 5;

@@ -7,7 +7,8 @@ public sealed class WeaponSpecSheet : Component
 
     public required Image currentWeaponImg, changeWeaponImg;
     public required Label currentWeaSpecTxt, changeWeaSpecTxt;
-    public required Label weaponName, typeNameTxt, accuracyNumTxt, damageNumTxt, criticalNumTxt, bulletNumTxt, shootingRangeNumTxt;
+    public required Label weaponName, typeNameTxt;
+    public required Label accuracyNumTxt, damageNumTxt, criticalNumTxt, bulletNumTxt, shootingRangeNumTxt;
 
     public void ShowWeapon(Weapon weapon)
     {

@@ -7,7 +7,7 @@ public sealed class QuantityPopup : Component
     public required Image itemImg;
     public required Slider slider;
 
-    /// <summary>The count, the slider and, within it, the row of step buttons: for a window that also asks without them.</summary>
+    /// <summary>For a window that also asks without a quantity. The picker holds the count, the slider and the steps.</summary>
     public required SceneObject picker, stepButtons;
 
     public string countFormat = "(선택 개수) {0}개";

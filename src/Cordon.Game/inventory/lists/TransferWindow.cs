@@ -43,7 +43,7 @@ public abstract class TransferWindow<TSide> : Component where TSide : struct, En
 
     protected void Display(TSide side, int filter) => ListOf(side).Show(ContainerOf(side), filter, id => SelectItem(id, side));
 
-    /// <summary>Moves units of the selected item and saves. A count of 0, or more than there is room for, changes nothing.</summary>
+    /// <summary>Moves units of the selected item and saves. A count of 0, or more than fits, changes nothing.</summary>
     protected void Transfer(TSide from, TSide to, int count)
     {
         if (currentKey is not { } id || !ContainerOf(from).TryMoveTo(ContainerOf(to), id, count)) return;

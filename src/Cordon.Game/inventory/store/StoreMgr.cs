@@ -3,7 +3,9 @@ namespace Cordon.Game;
 /// <summary>The store facility: its offers beside the storage.</summary>
 public sealed partial class StoreMgr : LeveledFacilityMgr
 {
-    public static readonly ItemListStyle StorageStyle = new() { Name = item => item.StoreName, RestingRow = Color.Bytes(27, 40, 52) };
+    public static readonly ItemListStyle StorageStyle =
+        new() { Name = item => item.StoreName, RestingRow = Color.Bytes(27, 40, 52) };
+
     public static readonly ItemListStyle OfferStyle = StorageStyle with { Columns = ItemColumns.OneUnit };
 
     public required SceneObject storeWin;

@@ -59,11 +59,13 @@ public sealed class EquipmentTests : ItemsFixture
     public void FiguresAreComparedWithTheEquippedWeapon()
     {
         var details = Open("주무기", (Shotgun, 1)).detailWin;
-        Label[] labels = [details.accuracyTxt, details.criTxt, details.clipTxt, details.loadTxt, details.recoilTxt, details.shotTxt];
+        Label[] labels =
+            [details.accuracyTxt, details.criTxt, details.clipTxt, details.loadTxt, details.recoilTxt, details.shotTxt];
 
         player.Press("사제 산탄총");
         Assert.Equal(["74%(4%▲)", "8%(-)", "2(-4▼)", "1(-1▼)", "12%(6%▲)", "■■■□□"], labels.Select(label => label.Text));
-        Assert.Equal([Color.Green, Color.White, Color.Red, Color.Green, Color.Red, Color.Red], labels.Select(label => label.Color));
+        Assert.Equal([Color.Green, Color.White, Color.Red, Color.Green, Color.Red, Color.Red],
+            labels.Select(label => label.Color));
 
         player.Press("돌격소총");
         Assert.Equal(["70%", "8%", "6", "2", "6%", "■■□□□"], labels.Select(label => label.Text));

@@ -63,7 +63,8 @@ public sealed class StoreTradingTests : ItemsFixture
         Assert.Equal(("(선택 개수) 0개", "0"), (store.popupWin.itemNumTxt.Text, store.itemCostTxt.Text));
         Assert.False(store.sellButton.Active);
 
-        (string, int)[] steps = [("+50", 50), ("+10", 60), ("+10", 64), ("-1", 63), ("-10", 53), ("-50", 3), ("-50", 0), ("+1", 1), ("최대", 64)];
+        (string, int)[] steps =
+            [("+50", 50), ("+10", 60), ("+10", 64), ("-1", 63), ("-10", 53), ("-50", 3), ("-50", 0), ("+1", 1), ("최대", 64)];
         foreach (var (step, count) in steps)
         {
             player.Press(step);
