@@ -25,7 +25,7 @@ public sealed class DrivingTests : WorldMapFixture
     }
 
     [Theory]
-    [InlineData(0, 2, 0, -1.6f)] // in the bunker
+    [InlineData(0, 9, 0, -1.5f)] // the bunker's own
     [InlineData(300, -7, 178.4f, -7)]
     [InlineData(double.NaN, 5, 0, -8)]
     [InlineData(1e30, 5, 0, -8)]
@@ -101,6 +101,19 @@ public sealed class DrivingTests : WorldMapFixture
         var (cards, pictures) = (player.All<SquadStatusCard>(), player.Find<SquadStatusMgr>().hpImgs);
         Assert.Equal([0, 2, 0, 0, 0], cards.Select(card => Array.IndexOf(pictures, card.health.Picture)));
         Assert.Equal("P", Assert.Single(cards[1].infections.Object.Children, badge => badge.IsLive).Name);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptyTruckGetsHomeAndLeavesTimeAtItsUsualSpeed(bool drives)
+    {
+        player = new(SceneNames.WorldMap);
+        player.Press("2배속");
+        Driver.DriveTo(new(30, 0, 60));
+        if (drives) Driver.DriveHome();
+        else player.Press("벙커로 돌아가기");
+        Assert.Equal((SceneNames.Bunker, 1), (player.SceneName, Clock.Scale));
     }
 
     [Fact]

@@ -1,28 +1,32 @@
 namespace Cordon.Content;
 
 /// <summary>Plants and builds on the plots, along the roads and over the hills.</summary>
-sealed class Dressing(ChunkedKit chunks)
+sealed class Dressing
 {
     // The props are made for the battle's tiles; the map shows them larger.
     const float PropScale = 2.1f;
 
+    readonly List<PropField.Prop> props = [];
     int draws;
 
-    public void Draw()
+    public PropField.Prop[] LayOut()
     {
         foreach (var plot in Geography.Plots) Dress(plot);
         foreach (var road in Geography.Roads) Line(road);
         for (int i = 0; i < 7000; i++) Strew(new Vector3(Next(-1, 1), 0, Next(-1, 1)) * (Geography.LandReach - 12));
         BlockHighway(-Geography.BasinReach);
         BlockHighway(Geography.BasinReach);
+        return [.. props];
     }
 
     float Next(float min = 0, float max = 1) => float.Lerp(min, max, Noise.At(draws++, seed: 11));
 
     int Variant => (int)Next(0, 60);
 
-    void Put(Mesh mesh, Vector3 place, float scale = 1, float? yaw = null) =>
-        chunks.At(place).Add(mesh, place, yaw ?? Next(0, 360), scale * PropScale);
+    void Put(Mesh mesh, Vector3 place, float scale = 1, float? yaw = null) => props.Add(new(mesh,
+        Matrix4x4.CreateScale(scale * PropScale)
+        * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw ?? Next(0, 360)))
+        * Matrix4x4.CreateTranslation(place)));
 
     void Dress(Plot plot)
     {

@@ -5,17 +5,19 @@ static class Terrain
 {
     public static readonly Color Meadow = 0x7E9A4C, Water = 0x4C8CA8, Asphalt = 0x5F6068;
 
-    const float Facet = 4, WaterLevel = -0.45f;
+    const float ChunkSize = 42, Facet = 4.5f, WaterLevel = -0.45f;
     const int Facets = (int)(2 * Geography.LandReach / Facet);
 
     static readonly Color Forest = 0x587C44, Straw = 0xB5A862, Ash = 0x9A8C70, Sand = 0xC8B684, Stone = 0x85837E;
     static readonly Color Gravel = 0x9A8F70, Paint = 0xE6CF86;
 
-    public static void Draw(ChunkedKit chunks)
+    public static Mesh[] Build()
     {
+        var chunks = new ChunkedKit(ChunkSize);
         DrawLand(chunks);
         foreach (var lake in Geography.Lakes) DrawWater(chunks.At(lake.Center), lake);
         foreach (var road in Geography.Roads) DrawRoad(chunks, road);
+        return chunks.Build();
     }
 
     static void DrawLand(ChunkedKit chunks)
