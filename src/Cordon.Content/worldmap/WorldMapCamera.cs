@@ -5,22 +5,20 @@ sealed class WorldMapCamera
 {
     const float Pitch = 52, Distance = 92, WideDistance = 125, MapHeight = 70;
 
-    readonly SceneObject camera;
-
     public WorldMapCamera(SceneObject truck, MultiTouch touch)
     {
         var lens = new Camera { FieldOfView = 30, Size = MapCamController.FarSize, Near = 10, Far = 300 };
         var back = -Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Pitch, 0, 0));
         Follow = new() { target = truck, pos = back * Distance, additionalPos = back * WideDistance, rot = new(Pitch, 0, 0) };
         Drag = new() { mainCam = lens, map = Bounds.Around(Vector3.Zero, new(2 * Geography.MapReach)) };
-        camera = new SceneObject("Camera").With(lens, Follow, Drag, new MapCamController { multiTouch = touch, camera = lens });
+        Object = new SceneObject("Camera").With(lens, Follow, Drag, new MapCamController { multiTouch = touch, camera = lens });
     }
 
     public FollowCamera Follow { get; }
 
     public CameraDrag Drag { get; }
 
-    public SceneObject Object => camera;
+    public SceneObject Object { get; }
 
     public void ToggleMap()
     {
@@ -28,7 +26,7 @@ sealed class WorldMapCamera
         Follow.Enabled = !Drag.isWorldMapMode;
         Follow.Snap();
         if (Follow.Enabled) return;
-        camera.Position = Drag.ClampCamera(Follow.target.Position with { Y = MapHeight });
-        camera.Rotation = Rotations.Euler(90, 0, 0);
+        Object.Position = Drag.ClampCamera(Follow.target.Position with { Y = MapHeight });
+        Object.Rotation = Rotations.Euler(90, 0, 0);
     }
 }

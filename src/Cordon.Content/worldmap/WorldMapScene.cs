@@ -5,7 +5,8 @@ static class WorldMapScene
 {
     const float FogCell = 4, FogRadius = 58;
 
-    static readonly Mesh Border = new MeshKit().Ring(Vector3.UnitY, Geography.BasinReach - 1, Geography.BasinReach, Color.White, 96).Build();
+    static readonly Mesh Border =
+        new MeshKit().Ring(Vector3.UnitY, Geography.BasinReach - 1, Geography.BasinReach, Color.White, 96).Build();
 
     public static void Build(Scene scene)
     {
@@ -46,7 +47,8 @@ static class WorldMapScene
             poolInfo = pool,
             fog = extent,
         };
-        var audio = new WorldAudioMgr { truckAudio = Sounds.Engine, audioSource = new() { Loops = true }, playerController = controller };
+        var engine = new SoundSource { Loops = true };
+        var audio = new WorldAudioMgr { truckAudio = Sounds.Engine, audioSource = engine, playerController = controller };
         var fog = new FogOfWarScript { m_fogOfWarPlane = scene.Shade, m_player = truck, m_radius = FogRadius };
         var manager = new NonBattleMgr
         {
@@ -64,12 +66,13 @@ static class WorldMapScene
 
         // The manager comes first: the rest starts on a map that is rolled, with the truck in its place.
         scene.Add(
-            new SceneObject("NonBattleMgr").With(manager, laboratories, monsters, ui.Manager, ui.PopUps).Holding(manager.playerStartPos),
+            new SceneObject("NonBattleMgr").With(manager, laboratories, monsters, ui.Manager, ui.PopUps)
+                .Holding(manager.playerStartPos),
             truck.With(controller, move),
             camera.Object,
             new SceneObject("MultiTouch").With(touch),
             new SceneObject("MonsterPool").With(pool),
-            new SceneObject("AudioMgr").With(audio, audio.audioSource),
+            new SceneObject("AudioMgr").With(audio, engine),
             new SceneObject("Laboratories").With(areas).Holding(sites.Select(site => site.Object)),
             new SceneObject("Fog").With(out var border, new Model(Border, Finish.Translucent))
                 .With(extent, fog, new TurnOnFog { fog = fog, myMesh = border }),

@@ -80,6 +80,7 @@ public sealed class NavigationTests
         grid.FindPath(from, to, mask, corners);
         corners.Add(from);
         corners.Reverse();
-        return [.. corners.Zip(corners.Skip(1), (a, b) => Enumerable.Range(1, 53).Select(i => a.Toward(b, i / 53f))).SelectMany(leg => leg)];
+        var legs = corners.Zip(corners.Skip(1));
+        return [.. legs.SelectMany(leg => Enumerable.Range(1, 53).Select(i => leg.First.Toward(leg.Second, i / 53f)))];
     }
 }

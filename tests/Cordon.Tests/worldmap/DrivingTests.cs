@@ -25,7 +25,7 @@ public sealed class DrivingTests : WorldMapFixture
     }
 
     [Theory]
-    [InlineData(0, 9, 0, -1.5f)] // the bunker's own
+    [InlineData(0, 0, 0, -2)] // the bunker's own
     [InlineData(300, -7, 178.4f, -7)]
     [InlineData(double.NaN, 5, 0, -8)]
     [InlineData(1e30, 5, 0, -8)]
@@ -88,7 +88,8 @@ public sealed class DrivingTests : WorldMapFixture
         Driver.DriveTo(far);
         Assert.All([far, Geography.Start], place => Assert.InRange(FogAt(place), 0, 0.02f));
 
-        float FogAt(Vector3 place) => fog[(int)((place.X - fog.Origin.X) / fog.CellSize), (int)((place.Z - fog.Origin.Y) / fog.CellSize)];
+        float FogAt(Vector3 place) =>
+            fog[(int)((place.X - fog.Origin.X) / fog.CellSize), (int)((place.Z - fog.Origin.Y) / fog.CellSize)];
     }
 
     [Fact]

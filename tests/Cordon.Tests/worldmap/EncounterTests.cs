@@ -55,7 +55,8 @@ public sealed class EncounterTests : WorldMapFixture
         Assert.IsType<ChaseState>(monster.fsm.curState);
 
         Truck.Warp(Driver.Position + 30 * Vector3.UnitX);
-        foreach (var (seconds, state) in new[] { (4.9f, typeof(PatrolState)), (2, typeof(IdleState)), (0.3f, typeof(PatrolState)) })
+        (float, Type)[] timeline = [(4.9f, typeof(PatrolState)), (2, typeof(IdleState)), (0.3f, typeof(PatrolState))];
+        foreach (var (seconds, state) in timeline)
         {
             player.Wait(seconds);
             Assert.IsType(state, monster.fsm.curState);
@@ -87,7 +88,8 @@ public sealed class EncounterTests : WorldMapFixture
     {
         Enter(prepare: () =>
         {
-            (Campaign.virusLevel, Campaign.battleSquad[0], Campaign.battleSquad[1]) = (3, Campaign.currentSquad[0], Campaign.currentSquad[1]);
+            Campaign.virusLevel = 3;
+            (Campaign.battleSquad[0], Campaign.battleSquad[1]) = (Campaign.currentSquad[0], Campaign.currentSquad[1]);
             Campaign.currentSquad.Remove(0);
             Campaign.boardingSquad.Remove(0);
         });

@@ -37,7 +37,8 @@ public sealed class ExposureTests : WorldMapFixture
         var infection = Infection(0);
         infection.penaltyLevel = 2;
         int dose = 3 * infection.virus.virusGauge - infection.CurrentReduction;
-        foreach (var (distance, seconds, doses) in new[] { (90, 1.9f, 0), (90, 0.2f, 1), (90, 1.5f, 1), (70, 1.9f, 1), (70, 0.2f, 2) })
+        (float, float, int)[] stays = [(90, 1.9f, 0), (90, 0.2f, 1), (90, 1.5f, 1), (70, 1.9f, 1), (70, 0.2f, 2)];
+        foreach (var (distance, seconds, doses) in stays)
         {
             BandAt(distance);
             player.Wait(seconds);

@@ -1,6 +1,6 @@
 namespace Cordon.Playtest;
 
-/// <summary>Plays the world map by pointer alone. It finds its way by what the screen shows: roads, the small map, monsters in sight.</summary>
+/// <summary>Plays the world map by pointer alone. It knows the land, and of the monsters only those in sight.</summary>
 public sealed class Driver(Player player)
 {
     const float ArrivalDistance = 3, ClickDistance = 16, SecondsBetweenClicks = 0.4f;
@@ -51,7 +51,7 @@ public sealed class Driver(Player player)
         Follow(route.Points[route.IndexNear(Position)..], until);
     }
 
-    /// <summary>Drives to the laboratory and round it, in ever other circles, until a monster is in sight.</summary>
+    /// <summary>Drives to the laboratory and round it, in circles of several sizes, until a monster is in sight.</summary>
     public WorldMonsterChar FindMonster()
     {
         var site = Geography.Sites[Site];
@@ -120,7 +120,8 @@ public sealed class Driver(Player player)
             {
                 var point = Position + Vector3.Transform(ahead, Rotations.Yaw(turn)) * share;
                 var ray = Ray.Through(Camera.Main.Object.Position, point);
-                if (!player.CanReach(point) || Physics.Cast(ray, WorldLayers.Facilities | WorldLayers.EliteMonster) is not null) continue;
+                bool covered = Physics.Cast(ray, WorldLayers.Facilities | WorldLayers.EliteMonster) is not null;
+                if (covered || !player.CanReach(point)) continue;
                 player.Click(point);
                 return;
             }

@@ -19,7 +19,8 @@ static class TruckRig
     /// <summary>Fits the truck out and returns what follows it without being a part of it.</summary>
     public static SceneObject[] Equip(SceneObject truck, NavAgent agent, StartBattle bumper, GetVirusPenalty exposure)
     {
-        var tracks = new Template("Footprint", () => new SceneObject().With(new Model(Tracks, Finish.Translucent), new RemoveFootprint()));
+        var tracks = new Template("Footprint", () =>
+            new SceneObject().With(new Model(Tracks, Finish.Translucent), new RemoveFootprint()));
         var pool = new FootprintPool { pools = [new() { prefab = tracks, quantity = 5, poolName = PoolName.Footprint }] };
 
         (truck.Tag, truck.Layer) = (WorldTags.Player, WorldLayers.Player);

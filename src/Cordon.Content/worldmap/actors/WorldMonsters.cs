@@ -52,7 +52,8 @@ static class WorldMonsters
     static Mesh DashedRing()
     {
         var kit = new MeshKit();
-        for (int yaw = 0; yaw < 360; yaw += 10) kit.Ring(new(0, 0.13f, 0), 0.491f, 0.5f, Theme.Danger.WithAlpha(0.8f), 1, yaw, yaw + 6);
+        for (int yaw = 0; yaw < 360; yaw += 10)
+            kit.Ring(new(0, 0.13f, 0), 0.491f, 0.5f, Theme.Danger.WithAlpha(0.8f), 1, yaw, yaw + 6);
         return kit.Build();
     }
 

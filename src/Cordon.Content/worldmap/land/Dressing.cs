@@ -47,7 +47,8 @@ sealed class Dressing
                 Put(Props.RuinedHouse, center, radius * 0.15f, Next(-40, 40));
                 break;
             case PlotKind.Hamlet:
-                Around(plot with { Radius = radius * 0.72f }, 3, place => Put(Props.RuinedHouse, place, radius * 0.07f, Next(-40, 40)));
+                Around(plot with { Radius = radius * 0.72f }, 3,
+                    place => Put(Props.RuinedHouse, place, radius * 0.07f, Next(-40, 40)));
                 Put(Props.DeadTree, center);
                 break;
             case PlotKind.Camp:

@@ -49,13 +49,12 @@ public static partial class Geography
     {
         List<Plot> plots =
         [
-            // Set back, so that the drivable point nearest to the bunker is at its door.
-            new(PlotKind.Landmark, Bunker + Vector3.UnitZ, 9.5f),
-            .. Sites.Select(site => new Plot(PlotKind.Landmark, site, SiteRadius)), .. Lakes,
+            new(PlotKind.Landmark, Bunker, 9.5f), .. Sites.Select(site => new Plot(PlotKind.Landmark, site, SiteRadius)), .. Lakes,
             new(PlotKind.Camp, new(22, 0, 6), 5), new(PlotKind.Pinewood, new(-24, 0, 17), 7),
         ];
         Scatter(900, (8, 13), PlotKind.Pinewood, PlotKind.Pinewood, PlotKind.Pinewood, PlotKind.Grove, PlotKind.Hamlet);
-        Scatter(900, (4, 6.5f), PlotKind.Pinewood, PlotKind.Pinewood, PlotKind.Grove, PlotKind.Crag, PlotKind.Camp, PlotKind.Hamlet);
+        Scatter(900, (4, 6.5f),
+            PlotKind.Pinewood, PlotKind.Pinewood, PlotKind.Grove, PlotKind.Crag, PlotKind.Camp, PlotKind.Hamlet);
         Scatter(1500, (1, 2), PlotKind.Tree, PlotKind.Tree, PlotKind.Tree, PlotKind.Tree, PlotKind.Boulder, PlotKind.Wreck);
         return plots;
 

@@ -24,8 +24,9 @@ public static partial class Geography
         new(PlotKind.Lake, new(-146, 0, 27), 14), new(PlotKind.Lake, new(148, 0, -42), 15),
     ];
 
-    public static readonly Road Highway =
-        new((-250, -22), (-180, -6), (-120, -20), (-70, -8), (-32, -3), (0, -8), (32, -15), (70, -12), (118, 2), (180, -8), (250, 6));
+    public static readonly Road Highway = new(
+        (-250, -22), (-180, -6), (-120, -20), (-70, -8), (-32, -3), (0, -8),
+        (32, -15), (70, -12), (118, 2), (180, -8), (250, 6));
 
     /// <summary>From the highway to the ring road of each site.</summary>
     static readonly Road[] Branches =

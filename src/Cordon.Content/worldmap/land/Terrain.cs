@@ -72,7 +72,8 @@ static class Terrain
             var point = road.Points[i];
             Strip(i, Road.HalfWidth + 0.7f, 0.02f, Gravel);
             Strip(i, Road.HalfWidth, 0.04f, Asphalt);
-            if (i % 2 == 0 && !Array.Exists(others, other => Vector3.DistanceSquared(other, point) < 30)) Strip(i, 0.14f, 0.06f, Paint);
+            if (i % 2 == 0 && !Array.Exists(others, other => Vector3.DistanceSquared(other, point) < 30))
+                Strip(i, 0.14f, 0.06f, Paint);
         }
 
         void Strip(int i, float halfWidth, float height, Color color)

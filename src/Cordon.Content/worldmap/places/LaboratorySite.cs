@@ -10,7 +10,8 @@ sealed class LaboratorySite : Component
 
     // The smallest has room for two spawn areas beside the building.
     static readonly float[] ZoneRadii = [62, 80, 100];
-    static readonly Mesh[] Fills = [.. ZoneRadii.Select((radius, i) => Band(radius, i == 0 ? 0 : ZoneRadii[i - 1], radius, 1).Build())];
+    static readonly Mesh[] Fills =
+        [.. ZoneRadii.Select((radius, i) => Band(radius, i == 0 ? 0 : ZoneRadii[i - 1], radius, 1).Build())];
     static readonly Mesh[] Rims = [.. ZoneRadii.Select(Rim)];
     static readonly Mesh[] Arrows = [.. Geography.Sites.Select((_, site) => ArrowsAlong(Geography.RouteTo(site)))];
 
@@ -35,7 +36,8 @@ sealed class LaboratorySite : Component
                 .With(out var building, new Model(Props.Laboratory))
                 .With(new BoxCollider(new(12, 6, 8)) { Center = new(0, 3, 0) }),
             NamePlate.Build("연구소", new(0, 11.5f, 2)),
-            new SceneObject("Arrows") { LocalPosition = -place }.With(out var arrows, new Model(Arrows[site], Finish.Translucent)),
+            new SceneObject("Arrows") { LocalPosition = -place }
+                .With(out var arrows, new Model(Arrows[site], Finish.Translucent)),
             NamePlate.Build("연구소 방향", Geography.RouteTo(site).Points[7] - place + new Vector3(0, 7, 0)));
         info.Object.Children[0].Add(new VirusZone1Info());
 
@@ -67,7 +69,8 @@ sealed class LaboratorySite : Component
     static Mesh Rim(float radius)
     {
         var kit = Band(radius, radius - 0.45f, radius, 0.85f);
-        for (int i = 0; i < 3; i++) kit.Add(Band(radius, radius - 1.35f - 0.9f * i, radius - 0.45f - 0.9f * i, 0.2f - 0.06f * i).Build());
+        for (int i = 0; i < 3; i++)
+            kit.Add(Band(radius, radius - 1.35f - 0.9f * i, radius - 0.45f - 0.9f * i, 0.2f - 0.06f * i).Build());
         return kit.Build();
     }
 
@@ -81,7 +84,8 @@ sealed class LaboratorySite : Component
         for (int i = 3; i < route.Points.Length - 1; i += 4)
         {
             using var placed = kit.At(route.Points[i] with { Y = 0.09f }, new(0, Rotations.YawOf(route.Direction(i)), 0));
-            kit.BothSides(side => side.Face(Color.White.WithAlpha(0.9f), new(0, 0, 0.2f), new(0, 0, 1.5f), new(1.8f, 0, -0.2f), new(1.8f, 0, -1.5f)));
+            kit.BothSides(side => side.Face(Color.White.WithAlpha(0.9f),
+                new(0, 0, 0.2f), new(0, 0, 1.5f), new(1.8f, 0, -0.2f), new(1.8f, 0, -1.5f)));
         }
         return kit.Build();
     }

@@ -103,7 +103,8 @@ static class SquadWindowLayout
     static SceneObject Slot(string caption, out SquadEquipRow.Slot slot)
     {
         var cell = Ui.Row(Theme.Well,
-            Ui.Column(Ui.Label(caption, Theme.Small), Ui.Label(out var kind, Theme.Strong)).Gap(0).Justify(Align.Center).Width(80),
+            Ui.Column(Ui.Label(caption, Theme.Small), Ui.Label(out var kind, Theme.Strong))
+                .Gap(0).Justify(Align.Center).Width(80),
             Ui.Image(out var picture).Grow());
         slot = new(picture, kind);
         return cell.Pad(12, 4).Width(248);

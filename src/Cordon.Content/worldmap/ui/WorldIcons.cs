@@ -11,7 +11,8 @@ static class WorldIcons
     public static readonly Icon Heading = new("", "M12 2L20 21L12 16.5L4 21Z");
     public static readonly Icon Tracks = new("M5 5H9M5 10H9M5 15H9M5 20H9M15 5H19M15 10H19M15 15H19M15 20H19");
     public static readonly Icon Ring = new("M3 12a9 9 0 1 0 18 0a9 9 0 1 0-18 0");
-    public static readonly Icon DashedRing = new("M9 3.5Q12 2.5 15 3.5M20.5 9Q21.5 12 20.5 15M15 20.5Q12 21.5 9 20.5M3.5 15Q2.5 12 3.5 9");
+    public static readonly Icon DashedRing =
+        new("M9 3.5Q12 2.5 15 3.5M20.5 9Q21.5 12 20.5 15M15 20.5Q12 21.5 9 20.5M3.5 15Q2.5 12 3.5 9");
 
     /// <summary>Unhurt, grazed and hurt. One lost point shows the last, so it must not look like dying.</summary>
     public static readonly Picture[] Health = [Filled(Theme.Health, 0), Filled(Theme.Health, 9), Filled(Theme.Amber, 11)];

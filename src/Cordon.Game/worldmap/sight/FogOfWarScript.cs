@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>Clears the fog around the truck for the rest of the visit, with an edge that thickens by the squared distance.</summary>
+/// <summary>Clears the fog around the truck for the rest of the visit, thinning it by the squared distance.</summary>
 public sealed class FogOfWarScript : Component
 {
     public required ShadeMap m_fogOfWarPlane;

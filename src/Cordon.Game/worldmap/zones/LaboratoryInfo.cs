@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>One laboratory's virus and zones. It sits on the object whose three children are the zones, innermost first.</summary>
+/// <summary>One laboratory's virus and zones. Its object's three children are the zones, innermost first.</summary>
 public sealed class LaboratoryInfo : Component
 {
     public bool isActiveZone2, isActiveZone3;
