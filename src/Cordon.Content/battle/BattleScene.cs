@@ -14,7 +14,7 @@ public static class BattleScene
         Build(scene, FieldMap.Roadblock, hud, result);
     }
 
-    /// <summary>Everything but the windows' layouts, which the caller adds. The HUD is window 0, and the others follow it.</summary>
+    /// <summary>Everything but the windows' layouts, which the caller adds. The HUD is window 0.</summary>
     public static BattleMgr Build(Scene scene, FieldMap map, BattleBasicWindow hud, params GenericWindow[] otherWindows)
     {
         scene.Lighting = new() { Background = 0x16211F, ShadowReach = 40 };
@@ -57,7 +57,8 @@ public static class BattleScene
         weaponPrefabs = BattleActors.Weapons,
 
         characterClasses = [CharacterClass.Scout, CharacterClass.Tanker, CharacterClass.Bombardier, CharacterClass.Sniper],
-        mainWeaponName = [WeaponName.AssaultRifle_01, WeaponName.Shotgun_01, WeaponName.MachineGun_01, WeaponName.HuntingRifle_01],
+        mainWeaponName =
+            [WeaponName.AssaultRifle_01, WeaponName.Shotgun_01, WeaponName.MachineGun_01, WeaponName.HuntingRifle_01],
         subWeaponName = [WeaponName.Pistol_01, WeaponName.FireAxe_01, WeaponName.Revolver_01, WeaponName.Nailgun_01],
         monsters = [MonsterType.Wolf, MonsterType.Boar, MonsterType.Spider, MonsterType.Jaguar, MonsterType.Fox],
         monsterVirus = [VirusType.P, VirusType.E, VirusType.B, VirusType.I, VirusType.T],

@@ -56,7 +56,8 @@ public sealed class BattleBot(Player player)
 
         var nearest = Monsters.MinBy(monster => Grid.Distance(monster.tileIdx, fighter.tileIdx))!;
         var side = SideToward(fighter, nearest);
-        int distance = Grid.Distance(nearest.tileIdx, fighter.tileIdx), shotCost = fighter.HasFreeShot ? 0 : weapon.GetWeaponAP();
+        bool isTooFar = Grid.Distance(nearest.tileIdx, fighter.tileIdx) > Math.Clamp(weapon.MaxRange, 2, WatchDistance);
+        int shotCost = fighter.HasFreeShot ? 0 : weapon.GetWeaponAP();
         var seen = fighter.AP >= shotCost ? Battle.sightMgr.GetMonsterInPlayerSight(fighter) : [];
         var target = seen.MaxBy(monster => (fighter.HitChance(monster) >= FairChance, -monster.monsterStats.currentHp));
 
@@ -64,7 +65,7 @@ public sealed class BattleBot(Player player)
         {
             player.FireAt(target);
         }
-        else if (!fighter.isMoved && fighter.AP > 0 && distance > Math.Clamp(weapon.MaxRange, 2, WatchDistance) && CloseIn(fighter, nearest))
+        else if (isTooFar && fighter is { isMoved: false, AP: > 0 } && CloseIn(fighter, nearest))
         {
             if (Battle.Hud.Flow == HudFlow.Facing) player.Face(SideToward(fighter, nearest));
             hasTurned = true;
@@ -110,5 +111,6 @@ public sealed class BattleBot(Player player)
     }
 
     // A death ends its killer's turn, and maybe the side's, only when the body has fallen.
-    void AwaitFalls() => player.WaitUntil(() => Battle.IsOver || Battle.monsterMgr.monsters.TrueForAll(monster => monster.IsAlive));
+    void AwaitFalls() =>
+        player.WaitUntil(() => Battle.IsOver || Battle.monsterMgr.monsters.TrueForAll(monster => monster.IsAlive));
 }

@@ -8,7 +8,8 @@ public static class Encounter
     {
         var campaign = PlayerDataMgr.Instance;
         campaign.AddCharacter(count);
-        foreach (var (key, stats) in campaign.currentSquad) (campaign.boardingSquad[key], campaign.battleSquad[key]) = (key, stats);
+        foreach (var (key, stats) in campaign.currentSquad)
+            (campaign.boardingSquad[key], campaign.battleSquad[key]) = (key, stats);
         return [.. campaign.currentSquad.Values];
     }
 

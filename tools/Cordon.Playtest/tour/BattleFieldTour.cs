@@ -20,10 +20,18 @@ sealed class BattleFieldTour : Tour
         player.Wait(Soldier.ShotTime + 0.08f);
         Stop("field-shot");
 
+        player.Wait(1);
+        player.Press("정보");
+        player.Click(battle.monsterMgr.monsters[0].Object.Position);
+        Stop("field-virus-area");
+        player.Press("정보");
+
         player.Select(squad[1]);
         player.KeepWatch(DirectionType.Right);
         player.EndTurn();
         player.Wait(1.5f);
+        battle.hintMgr.CheckRader(battle.monsterMgr.monsters[^1]);
+        player.Wait(0.5f);
         Stop("field-contact");
 
         player.Hold(Key.F, 1);

@@ -12,8 +12,8 @@ static class BattleMarkers
     /// <summary>From 1 AP to 6: the cheaper, the brighter.</summary>
     static readonly Color[] CostShades =
     [
-        Color.Bytes(205, 250, 255, 165), Color.Bytes(90, 215, 255, 135), Color.Bytes(50, 150, 250, 115),
-        Color.Bytes(60, 95, 235, 105), Color.Bytes(95, 60, 200, 100), Color.Bytes(80, 30, 130, 100),
+        Color.Bytes(205, 250, 255, 150), Color.Bytes(90, 215, 255, 112), Color.Bytes(50, 150, 250, 92),
+        Color.Bytes(60, 95, 235, 80), Color.Bytes(95, 60, 200, 74), Color.Bytes(80, 30, 130, 74),
     ];
 
     static readonly Mesh Square = new MeshKit().Floor(default, 0.86f, 0.86f, Color.White).Build();
@@ -32,7 +32,9 @@ static class BattleMarkers
     });
 
     public static Template Virus { get; } = new("VirusTile", () => new SceneObject { Layer = BattleLayers.Inspectable }
-        .With(Flat(Square, Theme.Virus("P").WithAlpha(0.35f), AreaOrder), new VirusBase(), WholeTile()));
+        .With(out var model, Flat(Square, Color.White, AreaOrder))
+        .With(out var area, new VirusBase())
+        .With(new VirusTint(area, model), WholeTile()));
 
     public static Template Sight { get; } = new("SightTile", () =>
         new SceneObject().With(Flat(Outline, Theme.Amber.WithAlpha(0.4f), SightOrder)));
@@ -54,7 +56,8 @@ static class BattleMarkers
     public static Picture BloodPicture { get; } = new Drawing(24, 24, painter =>
         painter.Path("M12 2c3 5 7 9 7 13a7 7 0 0 1-14 0c0-4 4-8 7-13z", painter.Fill(Theme.Danger)));
 
-    static Model Flat(Mesh mesh, Color tint, int order) => new(mesh, Finish.Translucent) { Tint = tint, Order = order, Shaded = false };
+    static Model Flat(Mesh mesh, Color tint, int order) =>
+        new(mesh, Finish.Translucent) { Tint = tint, Order = order, Shaded = false };
 
     static BoxCollider WholeTile() => new(new(1, 0.02f, 1));
 

@@ -18,8 +18,16 @@ static class BattlePools
         Color = Paints.Burlap.WithAlpha(0.5f),
     };
 
-    static readonly ParticleStyle Blood =
-        new() { Count = 18, Speed = (1.5f, 3.2f), Size = (0.06f, 0.13f), Spread = 1, Offset = new(0, 0.65f, 0), Gravity = 10, Color = 0xC41E2A };
+    static readonly ParticleStyle Blood = new()
+    {
+        Count = 18,
+        Speed = (1.5f, 3.2f),
+        Size = (0.06f, 0.13f),
+        Spread = 1,
+        Offset = new(0, 0.65f, 0),
+        Gravity = 10,
+        Color = 0xC41E2A,
+    };
 
     static readonly ParticleStyle Flash = new()
     {
@@ -93,7 +101,8 @@ static class BattlePools
         BattlePoolName.Detect => Effect(name, () => Bright(Exclamation)),
         BattlePoolName.Bullet => Effect(name, () => Bright(Tracer).With(new Bullet())),
         BattlePoolName.ScrollingText => Effect(name, FloatingText),
-        _ => Effect(name, () => new SceneObject().With(new SoundSource(SoundOf(name)) { Loops = name == BattlePoolName.RunningSound })),
+        _ => Effect(name, () => new SceneObject()
+            .With(new SoundSource(SoundOf(name)) { Loops = name == BattlePoolName.RunningSound })),
     };
 
     static Sound SoundOf(BattlePoolName name) => name switch
@@ -129,6 +138,7 @@ static class BattlePools
 
     // It is put at an actor's feet, and starts above the bar over its head.
     static SceneObject FloatingText() => new SceneObject()
-        .Holding(new SceneObject("Label").Placed(0, 2.6f, 0).With(out var label, new WorldLabel(Theme.Floating with { Size = 26 })))
+        .Holding(new SceneObject("Label").Placed(0, 2.6f, 0)
+            .With(out var label, new WorldLabel(Theme.Floating with { Size = 26 })))
         .With(new ScrollingText { time = 1, scrollingText = label });
 }

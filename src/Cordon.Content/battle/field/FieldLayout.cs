@@ -9,7 +9,8 @@ public static class FieldLayout
         foreach (var (x, z) in map.Cells)
         {
             var footing = map.FootingAt(x, z);
-            for (int y = 0; y <= footing.Level; y++) floors.AddChild(Block(new() { movePoint = footing.MovePoint }).Placed(x, y, z));
+            for (int y = 0; y <= footing.Level; y++)
+                floors.AddChild(Block(new() { movePoint = footing.MovePoint }).Placed(x, y, z));
             if (map.IsObstacle(x, z)) walls.AddChild(Block(new() { isWall = true }).Placed(x, 1, z));
         }
 

@@ -26,7 +26,8 @@ sealed class FieldScenery
     }
 
     public SceneObject Build() => new SceneObject("Scenery")
-        .With([.. groundChunks.Select(chunk => new Model(chunk, Finish.Ground)), .. propChunks.Select(chunk => new Model(chunk))]);
+        .With([.. groundChunks.Select(chunk => new Model(chunk, Finish.Ground))])
+        .With([.. propChunks.Select(chunk => new Model(chunk))]);
 
     static Color Tone(Footing footing, int x, int z) =>
         footing.Color.Toward(footing.Patch, Noise.Smooth(x / 4f, z / 4f) * 1.6f - 0.3f).Shade(0.96f + 0.08f * Noise.At(x, z));
@@ -70,8 +71,10 @@ sealed class FieldScenery
             float chance = Noise.At(x, z, 30 + i), yaw = chance * 360;
             if (footing == Footing.Thicket) kit.Add(Props.GrassTuft, spot, yaw, 1.7f + chance);
             else if (footing == Footing.Grass || footing == Footing.Hill) kit.Add(Props.GrassTuft, spot, yaw, 0.8f);
-            else if (footing == Footing.Rubble) kit.Box(spot, new(0.3f, 0.2f, 0.16f), Paints.Brick.Shade(0.8f + chance / 3), new(yaw / 20, yaw, 0));
-            else if (footing == Footing.Mud && i == 0) kit.Ring(spot + new Vector3(0, 0.01f, 0), 0, 0.14f + chance / 6, 0x6C7A78, 7);
+            else if (footing == Footing.Rubble)
+                kit.Box(spot, new(0.3f, 0.2f, 0.16f), Paints.Brick.Shade(0.8f + chance / 3), new(yaw / 20, yaw, 0));
+            else if (footing == Footing.Mud && i == 0)
+                kit.Ring(spot + new Vector3(0, 0.01f, 0), 0, 0.14f + chance / 6, 0x6C7A78, 7);
             else if (footing == Footing.Dirt) kit.Cone(spot, spot + new Vector3(0, 0.06f, 0), 0.07f, Paints.Concrete, 4);
         }
     }

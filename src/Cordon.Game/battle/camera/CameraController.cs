@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>Moves the rig that carries the battle's camera: by keys and drags, after a walker, or in a glide to a point.</summary>
+/// <summary>Moves the camera's rig: by keys and drags, after a walker, or in a glide to a point.</summary>
 public sealed class CameraController : Component
 {
     const float DragPerStep = 0.25f, GlideSeconds = 0.4f;

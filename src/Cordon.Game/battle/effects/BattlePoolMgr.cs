@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>Owns everything short-lived in a battle. Whoever takes an object places it, plays it and sees to its return.</summary>
+/// <summary>Owns everything short-lived in a battle. The taker places an object, plays it and sees to its return.</summary>
 public sealed class BattlePoolMgr : PoolManager
 {
     public required SceneObject moveTilePool, virusTilePool, particlePool, sightPool, scrollingTextPool, soundPool;

@@ -2,7 +2,7 @@ namespace Cordon.Game;
 
 public sealed partial class PlayerableChar
 {
-    /// <summary>A fighter's yaw is this many degrees off the side that it faces. Its model is mounted to make up for it.</summary>
+    /// <summary>A fighter's yaw is this many degrees off the side that it faces. Its model makes up for it.</summary>
     public const float StanceYaw = 37;
     const float TurnsPerSecond = 3;
 
@@ -20,7 +20,7 @@ public sealed partial class PlayerableChar
         turning = Run(CoRotateChar(YawOf(direction)));
     }
 
-    /// <summary>Turns to a side and looks that way. This rounds off a walk or a stance, and the turn of one who has no AP left.</summary>
+    /// <summary>Turns and looks to a side. This rounds off a walk or a stance, and the turn of one with no AP left.</summary>
     public void Face(DirectionType side)
     {
         ReturnSightTile();
@@ -33,7 +33,8 @@ public sealed partial class PlayerableChar
     public void DisplaySightTile()
     {
         if (isOnSightTile) return;
-        foreach (var tile in Battle.sightMgr.GetFrontSight(this)) sightTileList.Add(Pools.CreateSightTile().LaidOn(tile.tileBase));
+        foreach (var tile in Battle.sightMgr.GetFrontSight(this))
+            sightTileList.Add(Pools.CreateSightTile().LaidOn(tile.tileBase));
     }
 
     public void ReturnSightTile() => sightTileList.ReturnAll();

@@ -95,8 +95,10 @@ public sealed partial class PlayerableChar
             animator.SetTrigger("Fire");
             PoseWeapon(fireRot);
             isShotDue = true;
-            for (float timer = 0; timer < ShotInterval && (isShotDue || shot < repeat && CanFireAt(monster)); timer += Clock.Delta)
-                yield return Wait.Step;
+
+            // The interval only spaces a salvo: once the last shot has left, the fighter takes orders again.
+            float due = Clock.Time + ShotInterval;
+            while (Clock.Time < due && (isShotDue || shot < repeat && CanFireAt(monster))) yield return Wait.Step;
         }
         isReacting = false;
         if (status == CharacterState.Alert) PoseWeapon(fireRot);

@@ -90,7 +90,8 @@ public sealed partial class PlayerableChar : BattleTile
             _ => (scoutCos, (SkillBase?)null),
         };
         body.Active = true;
-        if (skill is not null) characterStats.skillMgr.AddSkill(skill is ActiveSkill ? SkillType.Active : SkillType.Passive, skill);
+        if (skill is not null)
+            characterStats.skillMgr.AddSkill(skill is ActiveSkill ? SkillType.Active : SkillType.Passive, skill);
     }
 
     static void RefreshHud()

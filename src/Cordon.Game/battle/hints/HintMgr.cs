@@ -50,7 +50,9 @@ public sealed class HintMgr : Component
     /// <summary>Points from the nearest fighter who hears the monster toward it.</summary>
     public void CheckRader(MonsterChar monster)
     {
-        var listener = Battle.playerMgr.playerableChars.Where(fighter => fighter.IsAlive && RingsFor(fighter) > 0).MinBy(DistanceTo);
+        var listener = Battle.playerMgr.playerableChars
+            .Where(fighter => fighter.IsAlive && RingsFor(fighter) > 0)
+            .MinBy(DistanceTo);
         if (listener is null) return;
 
         CameraController.Instance.SetCameraTrs(listener.Object);

@@ -11,7 +11,7 @@ public sealed partial class MonsterChar
         foreach (var link in currentTile.adjNodes) CheckVirusArea(link, currentTile, monsterStats.virusLevel, 0);
     }
 
-    /// <summary>A tile gets a marker for each way that leads to it, so the area looks densest near the monster.</summary>
+    /// <summary>A tile gets a marker for each way that leads to it.</summary>
     public void CheckVirusArea(TileBase tile, TileBase origin, int virusLevel, int cnt)
     {
         if (cnt + 1 >= virusLevel || monsterStats.virus is not { } virus) return;

@@ -29,7 +29,8 @@ public sealed class PathMgr : Component
 
     public void InitAStar(Vector3 start, Vector3 end, Predicate<TileBase>? avoid = null)
     {
-        foreach (var node in closeList.Concat(openList)) (node.listOn, node.F, node.G, node.H, node.parent) = (false, 0, 0, 0, null);
+        foreach (var node in closeList.Concat(openList))
+            (node.listOn, node.F, node.G, node.H, node.parent) = (false, 0, 0, 0, null);
         closeList.Clear();
         openList.Clear();
         pathList.Clear();

@@ -40,7 +40,7 @@ public sealed partial class SightMgr
         }
     }
 
-    /// <summary>A ray runs toward the viewer, so what it reveals is the stretch from the last wall on, that wall included.</summary>
+    /// <summary>A ray runs toward the viewer, so it reveals the stretch from the last wall on, that wall included.</summary>
     void CastRayTile(Column start, Column end, int sightDist, CharacterType characterType)
     {
         var stretch = new List<SightTileBase>();

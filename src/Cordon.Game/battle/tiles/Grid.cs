@@ -10,7 +10,8 @@ public static class Grid
     public static readonly Vector3 Lying = new(0, 0.55f, 0);
 
     /// <summary>In the order in which links and attack lines are tried.</summary>
-    public static readonly DirectionType[] Sides = [DirectionType.Top, DirectionType.Bot, DirectionType.Left, DirectionType.Right];
+    public static readonly DirectionType[] Sides =
+        [DirectionType.Top, DirectionType.Bot, DirectionType.Left, DirectionType.Right];
 
     /// <summary>Steps along x and z; height does not count.</summary>
     public static int Distance(Vector3 from, Vector3 to) => (int)(MathF.Abs(to.X - from.X) + MathF.Abs(to.Z - from.Z));

@@ -101,7 +101,8 @@ public sealed class FighterTests : BattleFixture
         Assert.Empty(Battle.sightMgr.GetMonsterInPlayerSight(Squad[0]));
         player.Wait(3);
 
-        Assert.Equal([(wolf.monsterStats.monster.exp, 3), (0, 6)], Squad.Select(each => (each.characterStats.currentExp, each.AP)));
+        int exp = wolf.monsterStats.monster.exp;
+        Assert.Equal([(exp, 3), (0, 6)], Squad.Select(each => (each.characterStats.currentExp, each.AP)));
         Assert.Single(Monsters);
     }
 

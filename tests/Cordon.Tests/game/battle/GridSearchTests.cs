@@ -43,8 +43,9 @@ public sealed class GridSearchTests : IDisposable
 
             var (ap, mpPerAp, isBuff) = (random.Next(1, 7), random.Next(1, 5), random.Next(2) == 0);
             var spent = Cheapest(start, left => left == start ? 0 : isBuff ? Math.Min(2, left.movePoint) : left.movePoint);
-            var prices = spent.ToDictionary(entry => entry.Key, entry => entry.Key == start ? 0 : (entry.Value + mpPerAp) / mpPerAp);
-            Assert.True(prices.Where(entry => entry.Value <= ap).ToHashSet().SetEquals(MoveRange.From(start, ap, mpPerAp, isBuff)));
+            var prices = spent.Keys.ToDictionary(tile => tile, tile => tile == start ? 0 : (spent[tile] + mpPerAp) / mpPerAp);
+            var affordable = prices.Where(entry => entry.Value <= ap).ToHashSet();
+            Assert.True(affordable.SetEquals(MoveRange.From(start, ap, mpPerAp, isBuff)));
         }
 
         static TileBase FollowLink(TileBase from, TileBase to) => Assert.Single(from.adjNodes, link => link == to);
