@@ -3,8 +3,10 @@ using System.Diagnostics;
 namespace Cordon.Desktop;
 
 /// <summary>Runs the game in real time: as many fixed steps as are due, then one picture.</summary>
-static class GameLoop
+public static class GameLoop
 {
+    public const string FirstPictureLine = "The first picture is shown.";
+
     // After a longer stall the game slows down instead of jumping ahead.
     const int MaxStepsPerPicture = 8;
 
@@ -14,10 +16,11 @@ static class GameLoop
     public static void Run(Runtime runtime, GameWindow window)
     {
         window.Draw();
+        Log.Debug(FirstPictureLine);
         using var speaker = Speaker.Open(runtime.Mixer);
         var watch = Stopwatch.StartNew();
         double stepsRun = 0;
-        while (window.PumpEvents() && !runtime.QuitRequested)
+        while (window.PumpEvents(Input.Post) && !runtime.QuitRequested)
         {
             double now = watch.Elapsed.TotalSeconds * Clock.StepsPerSecond;
             stepsRun = Math.Max(stepsRun, now - MaxStepsPerPicture);

@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Cordon.Desktop;
 
@@ -26,14 +26,14 @@ public sealed unsafe partial class GameWindow
         [SDL_SCANCODE_F2] = Key.F2,
     };
 
-    /// <summary>Posts the device events that have arrived. False once the player has closed the window.</summary>
-    public bool PumpEvents()
+    /// <summary>Hands over the device events that have arrived. False once the player has closed the window.</summary>
+    public bool PumpEvents(Action<DeviceEvent> post)
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
             if (e.Type == SDL_EVENT_QUIT) return false;
-            if (Translate(e) is { } translated) Input.Post(translated);
+            if (Translate(e) is { } translated) post(translated);
         }
         return true;
     }

@@ -1,11 +1,11 @@
-using Silk.NET.OpenGL;
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Cordon.Desktop;
 
-/// <summary>The native window: it draws the running game, and posts what the player does to <see cref="Input"/>.</summary>
+/// <summary>The native window: it draws the running game, and reports what the player does.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
     readonly SDL_Window* window;

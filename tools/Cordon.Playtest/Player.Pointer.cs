@@ -10,7 +10,7 @@ public sealed partial class Player
 
     public void Point(PointerAction action, Vector2 point)
     {
-        Input.Post(new PointerEvent(action, point, UsesFinger ? 1 : null));
+        Send(new PointerEvent(action, point, UsesFinger ? 1 : null));
         Step();
     }
 
@@ -44,17 +44,17 @@ public sealed partial class Player
 
     public void Wheel(Vector2 point, float notches)
     {
-        Input.Post(new PointerEvent(PointerAction.Move, point));
-        Input.Post(new WheelEvent(notches));
+        Send(new PointerEvent(PointerAction.Move, point));
+        Send(new WheelEvent(notches));
         Step();
     }
 
     public void Hold(Key key, float seconds = 0)
     {
-        Input.Post(new KeyEvent(key, true));
+        Send(new KeyEvent(key, true));
         Step();
         Wait(seconds);
-        Input.Post(new KeyEvent(key, false));
+        Send(new KeyEvent(key, false));
         Step();
     }
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Cordon.Playtest;
 
 /// <summary>
@@ -8,13 +11,16 @@ public sealed partial class Player : IDisposable
 {
     public const string DataFolder = "data";
 
-    readonly int seed;
+    readonly string dataFolder;
+    int seed;
     Runtime runtime;
 
     /// <param name="prepare">Runs in the fresh game before the first scene loads; the place to set a campaign up.</param>
-    public Player(string scene = SceneNames.Title, int seed = 1, Action? prepare = null, IDisk? disk = null)
+    public Player(
+        string scene = SceneNames.Title, int seed = 1, Action? prepare = null, IDisk? disk = null,
+        string dataFolder = DataFolder)
     {
-        (this.seed, Disk) = (seed, disk ?? new MemoryDisk());
+        (this.seed, this.dataFolder, Disk) = (seed, dataFolder, disk ?? new MemoryDisk());
         runtime = Launch(scene, prepare);
     }
 
@@ -23,13 +29,18 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs after every step; for drawing, measuring or checking as the game goes.</summary>
     public Action? AfterStep { get; set; }
 
+    /// <summary>How the player's events reach the game.</summary>
+    public Action<DeviceEvent> Send { get; set; } = Input.Post;
+
+    public TimeSpan LastStepTime { get; private set; }
     public string SceneName => Scenes.Current.Name;
     public bool HasQuit => runtime.QuitRequested;
 
     /// <summary>Ends the game and starts it again on the same disk.</summary>
-    public void Relaunch(string scene = SceneNames.Title)
+    public void Relaunch(string scene = SceneNames.Title, int? newSeed = null)
     {
         runtime.Dispose();
+        seed = newSeed ?? seed;
         runtime = Launch(scene, null);
     }
 
@@ -37,7 +48,9 @@ public sealed partial class Player : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            long start = Stopwatch.GetTimestamp();
             runtime.Step();
+            LastStepTime = Stopwatch.GetElapsedTime(start);
             AfterStep?.Invoke();
         }
     }
@@ -48,7 +61,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Waits until the condition holds, and fails if it does not within the limit.</summary>
     public void WaitUntil(
         Func<bool> condition, float limitSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int steps = 0; !condition(); steps++)
         {
@@ -67,7 +80,7 @@ public sealed partial class Player : IDisposable
 
     Runtime Launch(string scene, Action? prepare)
     {
-        var launched = new Runtime(GameContent.Options(DataFolder, seed) with { Disk = Disk });
+        var launched = new Runtime(GameContent.Options(dataFolder, seed) with { Disk = Disk });
         prepare?.Invoke();
         Scenes.LoadNow(scene);
         launched.Step();

@@ -4,5 +4,8 @@ namespace Cordon.Playtest;
 
 static class Program
 {
-    static int Main(string[] args) => new RootCommand("Plays Cordon by script.") { TourCommand.Create() }.Parse(args).Invoke();
+    static int Main(string[] args) => new RootCommand("Plays Cordon by script.")
+    {
+        TourCommand.Create(), ExpeditionCommand.Create(), SoakCommand.Create(), BenchCommand.Create(),
+    }.Parse(args).Invoke();
 }

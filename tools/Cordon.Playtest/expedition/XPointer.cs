@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Cordon.Desktop;
+
+namespace Cordon.Playtest;
+
+/// <summary>Makes the X server's pointer do what the scripted player wants, and passes on what the window then reports.</summary>
+sealed class XPointer(GameWindow window)
+{
+    const int PatienceMilliseconds = 10_000;
+
+    readonly string windowId = Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}").Trim();
+    Vector2? place;
+
+    public void Send(DeviceEvent wanted)
+    {
+        if (wanted is WheelEvent wheel) Perform(wheel.Notches > 0 ? "click 4" : "click 5", arrived => arrived is WheelEvent);
+        if (wanted is not PointerEvent pointer) return;
+
+        var pixel = Vector2.Round(pointer.Position);
+        if (pixel != place)
+            Perform($"mousemove --window {windowId} {pixel.X} {Screen.Size.Y - pixel.Y}", arrived => arrived is PointerEvent moved && moved.Position == pixel);
+        place = pixel;
+        if (pointer.Action == PointerAction.Move) return;
+        Perform(pointer.Action == PointerAction.Down ? "mousedown 1" : "mouseup 1", arrived => (arrived as PointerEvent)?.Action == pointer.Action);
+    }
+
+    void Perform(string command, Predicate<DeviceEvent> isAnswer)
+    {
+        Xdotool(command);
+        bool answered = false;
+        for (var watch = Stopwatch.StartNew(); !answered; Thread.Sleep(answered ? 0 : 1))
+        {
+            if (watch.ElapsedMilliseconds > PatienceMilliseconds) throw new PlaytestException($"The window did not notice '{command}'.");
+            window.PumpEvents(arrived =>
+            {
+                answered |= isAnswer(arrived);
+                Input.Post(arrived);
+            });
+        }
+    }
+
+    static string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+}
