@@ -1,0 +1,194 @@
+namespace Cordon.Tests;
+
+public class HudTests : BattleFixture
+{
+    static BattleBasicWindow Hud => Battle.Hud;
+
+    [Fact]
+    public void AnOrderWithoutApIsRefusedAtTheFighterUnlessItHasAFreeShot()
+    {
+        Start(2, 1);
+        player.Select(Squad[1]);
+        Squad[1].AP = 0;
+        foreach (string order in new[] { "이동", "사격", "방향" }) player.Press(order);
+
+        Assert.Equal((HudFlow.None, CharacterState.Wait), (Hud.Flow, Hud.state));
+        var notices = player.All<ScrollingText>();
+        Assert.Equal(["AP 부족!", "AP 부족!"], notices.Select(notice => notice.scrollingText.Text));
+        Assert.All(notices, notice => Assert.Equal(Squad[1].Object.Position.Flat(), notice.Object.Position.Flat()));
+
+        Squad[1].characterStats.buffMgr.Addbuff(new(Stat.FullApMove, 1, 1, true));
+        player.Press("사격");
+        Assert.True(player.Sees("시야에 적이 없습니다."));
+        Assert.False(player.CanPress("발사"));
+    }
+
+    [Fact]
+    public void FacingCostsOneApOnTheSpotButIsFreeAndOwedAfterAWalkOrAStance()
+    {
+        Start(2, 1);
+        var fighter = Squad[0];
+        player.Face(DirectionType.Left);
+        Assert.Equal((5, DirectionType.Left), (fighter.AP, fighter.direction));
+
+        player.Press("이동");
+        player.WalkTo(Tile(30, 31));
+        Assert.False(player.CanPress("취소"));
+        player.Face(DirectionType.Right);
+        Assert.Equal((4, CharacterState.Wait), (fighter.AP, fighter.status));
+
+        player.KeepWatch(DirectionType.Top);
+        player.Press("경계");
+        Assert.Equal((0, CharacterState.Alert, DirectionType.Top, HudFlow.None), (fighter.AP, fighter.status, fighter.direction, Hud.Flow));
+        Assert.Equal(2, Lit(Hud.memberList[0].extraInfo.alertAttackCountObj));
+    }
+
+    [Fact]
+    public void EachFacingButtonLiesOnTheSideThatItTurnsTheFighterTo()
+    {
+        Start(1, 1);
+        player.Hold(Key.E, 1.3f);
+        player.Wait(1);
+        player.Press("방향");
+        var buttons = Grid.Sides.ToDictionary(side => side, side => Scenes.FindByName(BattleInfoPanel.CompassPoint(side))!.Frame!.ScreenCenter);
+        var (middle, feet) = (buttons.Values.Aggregate(Vector2.Add) / 4, Squad[0].Object.Position);
+        foreach (var (side, button) in buttons)
+        {
+            var onScreen = Camera.Main.ToScreen(feet + side.Step()) - Camera.Main.ToScreen(feet);
+            Assert.InRange(Vector2.Dot(onScreen.Unit(), (button - middle).Unit()), 0.95f, 1.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData("이동")]
+    [InlineData("사격")]
+    [InlineData("경계")]
+    [InlineData("방향")]
+    [InlineData("아이템")]
+    public void SelectingAnotherFighterOrEndingTheTurnCancelsTheOpenFlow(string order)
+    {
+        Start(2, 1);
+        foreach (var (fighter, interruption) in new[] { (Squad[0], Hud.memberList[1].Object), (Squad[1], Hud.turnEndBtn) })
+        {
+            player.Press(order);
+            player.Press(interruption);
+            Assert.Equal((CharacterState.Wait, 6), (fighter.status, fighter.AP));
+            Assert.Empty(player.All<MoveTile>());
+            Assert.False(player.CanPress("취소"));
+        }
+    }
+
+    [Fact]
+    public void AWalkerTakesNoOrderAndItsFacingIsNotChargedToWhoeverIsSelectedNext()
+    {
+        Start(2, 1);
+        player.Press("이동");
+        player.SendTo(Tile(30, 33));
+        foreach (string order in new[] { "이동", "사격", "경계", "방향", "아이템" }) player.Press(order);
+        Assert.Equal(HudFlow.None, Hud.Flow);
+
+        player.Select(Squad[1]);
+        player.WaitUntil(() => !Squad[0].IsBusy);
+        Assert.Equal((HudFlow.None, CharacterState.Wait, 5, 6), (Hud.Flow, Squad[0].status, Squad[0].AP, Squad[1].AP));
+    }
+
+    [Fact]
+    public void ASwapRedrawsTheRoundsAndTheOverwatchPreviewAndAReloadIsOfferedOnlyWhenNeeded()
+    {
+        Start(1, 1, squad => squad[0].weapon.subWeapon = ScriptableMgr.Instance.GetEquippable("WEP_0009"));
+        Put(Monsters[0], 30, 32).monsterStats.currentHp = 1000;
+        player.Press("경계");
+        Assert.Equal(2, Lit(Hud.attackTimeObj));
+        Squad[0].characterStats.weapon.subWeapon!.firstShotAp = 2;
+        player.Press("무기 교체");
+        Assert.Equal((3, 5, 6), (Lit(Hud.attackTimeObj), Lit(Hud.heldWeapon.rounds), Lit(Hud.otherWeapon.rounds)));
+        Assert.Equal(15, Hud.heldWeapon.rounds.Object.Children[0].Frame!.Width);
+
+        player.Press("취소");
+        Assert.False(player.CanPress("재장전"));
+        player.FireAt(Monsters[0]);
+        Assert.Equal((4, 1), (Lit(Hud.heldWeapon.rounds), Lit(Hud.fireBtn.apObj)));
+        player.Press("재장전");
+        Assert.Equal((5, 1), (Lit(Hud.heldWeapon.rounds), Squad[0].AP));
+    }
+
+    [Fact]
+    public void AnItemIsDescribedInInfoModeAndOtherwiseUsedForItsApButKept()
+    {
+        Start(1, 1, squad => (squad[0].currentHp, squad[0].bag["WEP_0001"], squad[0].bag["CON_0001"], squad[0].bag["CON_0017"]) = (1, 1, 1, 1));
+        var (stats, bandage) = (Squad[0].characterStats, ScriptableMgr.Instance.GetConsumable("CON_0001"));
+        player.Press("정보");
+        player.Press("아이템");
+        Assert.Equal(2, player.All<BattleItem>().Count);
+        player.Press(bandage.storeName);
+        Assert.True(player.Sees($"체력 회복량 : {bandage.hpRecovery}"));
+        Assert.Equal(1, stats.currentHp);
+
+        player.Press("정보");
+        player.Press(bandage.storeName);
+        player.Press("아이템");
+        player.Press(Hud.itemPanel.itemBases[1]);
+        Assert.Equal((1 + bandage.hpRecovery, 6 - bandage.ap, 1), (stats.currentHp, Squad[0].AP, stats.bag["CON_0001"]));
+    }
+
+    [Fact]
+    public void InfoModeEndsWithItsPanel()
+    {
+        Start(1, 1);
+        var wolf = Put(Monsters[0], 30, 32);
+        player.Press("정보");
+        player.Click(wolf.Object.Position + Vector3.UnitY / 2);
+        Assert.True(player.Sees("Lv1 늑대"));
+        Assert.NotEmpty(wolf.sightTileList);
+
+        player.Press("사격");
+        Assert.False(Battle.uiInfoMode);
+        Assert.Empty(wolf.sightTileList);
+        Assert.True(player.Sees("100%"));
+    }
+
+    [Fact]
+    public void TheDeadLoseTheirBarsAndTheirPlaceAsTargetOrSelectedFighter()
+    {
+        Start(2, 3);
+        var (fallen, heir, wolves) = (Squad[0], Squad[1], Monsters.ToList());
+        foreach (var (wolf, x) in wolves.Zip([29, 30, 31])) Put(wolf, x, 31).monsterStats.currentHp = 1;
+        player.Press("사격");
+        var (target, spared) = (Hud.targetMonster!, Hud.monsterPanels[^1].monster);
+        foreach (var wolf in wolves.Except([spared])) wolf.GetDamage(heir, false);
+        player.Press("발사");
+        Assert.Equal((false, spared), (fallen.IsBusy, Hud.targetMonster));
+
+        fallen.GetDamage(1000);
+        player.WaitUntil(() => fallen.IsDestroyed && target.IsDestroyed);
+        Assert.Equal((heir, heir.characterStats.characterName, HudFlow.None), (Hud.selectedChar, Hud.nameText.Text, Hud.Flow));
+        Assert.Equal(2, Hud.CharacterUI.Children.Count);
+        Assert.False(Hud.memberList[0].imageButton.Interactable);
+    }
+
+    [Fact]
+    public void TheFirstBattleOpensWithTheTutorialWhichStopsAtBothEnds()
+    {
+        Start(1, 1, _ => Campaign.isBattleTutorial = false);
+        player.Press("이전");
+        Assert.True(player.Sees("1 / 9") && Hud.isTutorial && Campaign.isBattleTutorial);
+        for (int i = 0; i < 9; i++) player.Press("다음");
+        Assert.True(player.Sees("9 / 9"));
+        player.Press("닫기");
+        player.Press("도움말");
+        Assert.True(player.Sees("1 / 9"));
+    }
+
+    [Fact]
+    public void AnIdleStepAllocatesNothing()
+    {
+        Start(4, 4, squad => squad[0].virusPenalty["B"].penaltyLevel = 1);
+        player.Press("정보");
+        player.Wait(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static int Lit(Dots dots) => dots.Object.Children.Count(dot => dot.Active);
+}
