@@ -16,6 +16,7 @@ public static class GameContent
         new("SaveSlots", "development bench: versioned save slots in JSON and BSON", SaveSlotScene.Build),
         new("Gestures", "development bench: a read-out of swipes, pinches and twists", GestureScene.Build),
         new("Components", "development bench: follow camera, key mover, contacts and a fade", ComponentScene.Build),
+        new(BattleBenches.Windows, "a test battle with the minor battle windows", WindowBench.Build),
         new(BattleBenches.Commands, "development bench: commands with undo, redo and replay", CommandBench.Build),
         new(BattleBenches.Generator, "development bench: lay floors and walls for a battle map", GeneratorBench.Build),
         new(SceneNames.NonBattleMap, "another name for the world map", WorldMapScene.Build),

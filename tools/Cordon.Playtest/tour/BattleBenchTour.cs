@@ -14,5 +14,21 @@ sealed class BattleBenchTour : Tour
         foreach (var side in player.All<Slider>()) player.Slide(side, 10);
         player.Press("바닥 생성");
         Stop("bench-map-generator");
+
+        player.Relaunch(BattleBenches.Windows);
+        player.Wait(1.1f);
+        foreach (string notice in new[] { "메시지", "턴 알림", "레이더" }) player.Press(notice);
+        player.Wait(0.5f);
+        Stop("bench-battle-notices");
+        player.Wait(4);
+        player.Press("전투 정보");
+        Stop("bench-battle-info");
+        player.Press("닫기");
+        player.Select(BattleMgr.Instance.playerMgr.playerableChars[2]);
+        player.Press("행동 창");
+        Stop("bench-battle-actions");
+        player.Press("취소");
+        player.Press("결과 창");
+        Stop("bench-battle-result");
     }
 }

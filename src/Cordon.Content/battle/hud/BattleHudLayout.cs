@@ -9,7 +9,7 @@ public static partial class BattleHudLayout
     public static SceneObject Build(out BattleBasicWindow hud, out BattleResultWindow result) =>
         Ui.Layer(Hud(out hud), BattleResultLayout.Build(out result));
 
-    static SceneObject Hud(out BattleBasicWindow hud)
+    internal static SceneObject Hud(out BattleBasicWindow hud)
     {
         var fighter = Ui.Column(Theme.Panel,
             Ui.Row(
