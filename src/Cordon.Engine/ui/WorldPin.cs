@@ -4,9 +4,13 @@ namespace Cordon.Engine;
 public sealed class WorldPin(SceneObject? target, Vector3 offset = default) : Component
 {
     public SceneObject? Target { get; set; } = target;
+    public Vector3 Offset { get; set; } = offset;
+
+    // One that appears in the middle of a step is drawn before its first settling.
+    protected override void OnEnabled() => OnSettle();
 
     protected override void OnSettle()
     {
-        if (Target is not null) Object.Frame!.Pin = Camera.Main.ToScreen(Target.Position + offset);
+        if (Target is not null && Scenes.Current.Camera is { } camera) Object.Frame!.Pin = camera.ToScreen(Target.Position + Offset);
     }
 }

@@ -38,6 +38,7 @@ sealed class BattleTour : Tour
         Stop("battle-info");
         player.Select(squad[1]);
         player.KeepWatch(DirectionType.Top);
+        Stop("battle-watching");
         player.Press("턴 종료");
         player.Wait(2);
         Stop("battle-enemy-turn");
@@ -54,9 +55,8 @@ sealed class BattleTour : Tour
         for (int page = 1; page <= Hud.battleTutorial.tutorialImages.Count; page++)
         {
             Stop($"battle-tutorial-{page}");
-            player.Press("다음");
+            player.Press(player.CanPress("다음") ? "다음" : "전투로");
         }
-        player.Press("닫기");
         player.Wait(1);
         player.Press("정보");
         player.Press("아이템");

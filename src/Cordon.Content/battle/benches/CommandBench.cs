@@ -26,7 +26,8 @@ public sealed class CommandBench : Component
                 Ui.Button(out var undo, "실행 취소", Icons.Back), Ui.Button(out var redo, "다시 실행", Icons.Next)),
             Ui.Column(Ui.Stat("취소할 명령", out var undos), Ui.Stat("다시 실행할 명령", out var redos), Ui.Stat("기록된 명령", out var recorded)),
             Ui.Grid(2, Ui.MainButton(out var play, "재생", Icons.Play), Ui.Button(out var pause, "멈춤 / 계속", Icons.Pause)),
-            Ui.Button(out var reset, "처음부터"));
+            Ui.Button(out var reset, "처음부터"),
+            BenchLayout.LogPanel());
         var bench = ui.Add(new CommandBench
         {
             crate = crate,

@@ -11,8 +11,8 @@ static class GeneratorBench
     static readonly Mesh Origin = new MeshKit().Cone(new(0, 3, 0), Vector3.Zero, 0.6f, Theme.Amber).Build();
 
     public static void AddTemplatesTo(ResourceLibrary library) => library
-        .Add(GenerateTile.TilePath, new Template("TileBase", () => new SceneObject().With(new Model(Block))))
-        .Add(GenerateTile.WallPath, new Template("WallBase", () => new SceneObject()
+        .Add(GenerateTile.TilePath, new Template("TileBase", () => new SceneObject().With(new Model(Block), new TileBase())))
+        .Add(GenerateTile.WallPath, new Template("WallBase", () => new SceneObject().With(new TileBase { isWall = true })
             .Holding(new SceneObject("Bricks").With(new Model(Props.BrickWall())).Placed(0, 0.5f, 0))));
 
     public static void Build(Scene scene)
@@ -21,7 +21,8 @@ static class GeneratorBench
         var ui = BenchLayout.Build("전투 맵 생성기", "크기를 정하고 바닥이나 건물의 벽을 놓습니다. 노란 표시가 원점입니다.",
             Side("가로", out var width), Side("세로", out var depth),
             Ui.Grid(2, Ui.MainButton(out var layFloor, "바닥 생성"), Ui.Button(out var layWalls, "건물 생성")),
-            Ui.Label(out var report, Theme.Quiet));
+            Ui.Label(out var report, Theme.Quiet),
+            BenchLayout.LogPanel());
         layFloor.Clicked += () => Lay(ref floor, generator => generator.Generate());
         layWalls.Clicked += () => Lay(ref building, generator => generator.GenerateBuilding());
         var rig = BattleBenches.CameraRig(30, 42, 25);

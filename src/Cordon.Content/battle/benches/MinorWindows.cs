@@ -12,8 +12,7 @@ static class MinorWindows
             .Pad(24, 12).At(Anchor.Bottom, 0, 160).With(out window, new() { msgText = text });
 
     public static SceneObject TurnNotice(out TurnNoticeWindow window) =>
-        Ui.Stack(Theme.Strip, Ui.Label(out var text, Theme.Title.In(Theme.Amber).Centered))
-            .Size(360, 64).At(Anchor.Top, 0, 144).With(out window, new() { noticeText = text });
+        HudParts.Banner(out var text).At(Anchor.Top, 0, 144).With(out window, new() { noticeText = text });
 
     public static SceneObject Info(out BattleInfoWindow window)
     {

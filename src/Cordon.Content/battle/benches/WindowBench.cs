@@ -44,11 +44,14 @@ sealed class WindowBench : Component
 
     protected override void OnStepEnd()
     {
-        menu.Active = Hud is { Active: true, TakesOrders: true, turnNotice.Active: false, isTutorial: false, escapePanel.Active: false };
         if (battle.IsOver && !result.Active) OpenResult();
-        if (battle.IsOver || Hud.Active || actions.Active) return;
+        if (!battle.IsOver && !Hud.Active && !actions.Active) ReturnToHud();
+        menu.Active = Hud is { Active: true, TakesOrders: true, turnNotice.Active: false, isTutorial: false, escapePanel.Active: false };
+    }
 
-        // The action window has closed: tidy up after it, and hand back to the HUD.
+    // The action window leaves its markers and its fighter's aim behind.
+    void ReturnToHud()
+    {
         var fighter = Hud.selectedChar;
         fighter.ReturnMoveTile();
         if (fighter.status == CharacterState.Attack) fighter.WaitPlayer();

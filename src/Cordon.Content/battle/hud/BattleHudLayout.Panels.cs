@@ -63,8 +63,16 @@ public static partial class BattleHudLayout
             Ui.Row(
                 Ui.Button(out var previous, "이전", Icons.Back).Width(128),
                 Ui.Label(out var number, Theme.Strong.Centered).Grow(),
-                Ui.MainButton(out var next, "다음", Icons.Next).Width(128)))
-            .With(out tutorial, new() { tutorialImage = page, pageIdxText = number, tutorialImages = BattleTutorialPages.All });
+                Ui.MainButton(out var next, "다음", Icons.Next).Width(128),
+                Ui.MainButton(out var done, "전투로", Icons.Tick).Width(128)))
+            .With(out tutorial, new()
+            {
+                tutorialImage = page,
+                pageIdxText = number,
+                tutorialImages = BattleTutorialPages.All,
+                nextBtn = next.Object,
+                doneBtn = done.Object,
+            });
         previous.Clicked += tutorial.OnClickPrevPage;
         next.Clicked += tutorial.OnClickNextPage;
         return popup;

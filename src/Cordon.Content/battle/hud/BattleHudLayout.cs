@@ -33,7 +33,7 @@ public static partial class BattleHudLayout
                 HudParts.Action(out var reload, "재장전", BattleIcons.Reload),
                 HudParts.Action(out var item, "아이템", Icons.FirstAid),
                 Ui.Row().As(out var skills)).As(out var actions))
-            .At(Anchor.Bottom).With(out var barFade, new UiGroup());
+            .At(Anchor.BottomLeft).With(out var barFade, new UiGroup());
 
         var orders = Ui.Stack(
             actionBar,
@@ -58,8 +58,7 @@ public static partial class BattleHudLayout
             Ui.Column().At(Anchor.TopLeft, Theme.Margin, Theme.Margin).As(out var squad),
             Ui.Row(Theme.Pill, Ui.Icon(Icons.Warning, 20, Theme.Danger), Ui.Label("적이 움직이는 중", Theme.Strong))
                 .Pad(24, 10).At(Anchor.Top, 0, Theme.Margin).As(out var enemyTurn),
-            Ui.Row(Theme.Strip, Ui.Label(out var notice, Theme.Title.In(Theme.Amber))).Justify(Align.Center).Size(360, 64)
-                .At(Anchor.Top, 0, 88).With(new UiGroup { BlocksPointer = false }).As(out var banner),
+            HudParts.Banner(out var notice).At(Anchor.Top, 0, 72).With(new UiGroup { BlocksPointer = false }).As(out var banner),
             Ui.Row(
                 Ui.IconButton(out var info, "정보", Icons.Info),
                 Ui.IconButton(out var help, "도움말", Icons.Help),
@@ -110,7 +109,7 @@ public static partial class BattleHudLayout
             reloadBtn = reload,
             itemBtn = item,
             actionPanel = actions,
-            moveBtn = move.Object,
+            moveBtn = move,
             cancelBtn = movePanel,
             directionBtns = pad.Object,
             leftDirectionPanel = facingPanel,
@@ -135,11 +134,13 @@ public static partial class BattleHudLayout
             plate = guide,
             advice = advice,
             actionBar = barFade,
+            infoButton = info.Object.Get<Image>(),
             quietTurnEnd = quietTurnEnd,
-            fighterRing = window.AddChild(Ring(Theme.Amber)),
-            targetRing = window.AddChild(Ring(Theme.Danger)),
+            fighterRing = Ring(Theme.Amber),
+            targetRing = Ring(Theme.Danger),
         });
 
+        move.SetAP(0);
         var bound = hud;
         pad.Fighter = () => bound.selectedChar;
         pad.Chosen += hud.OnClickDirectionBtn;
@@ -163,6 +164,7 @@ public static partial class BattleHudLayout
         info.Clicked += hud.OnClickInfo;
         help.Clicked += hud.OnClickTutorial;
         closeTutorial.Clicked += hud.OnClickTutorialCancel;
+        tutorial.doneBtn.OnClick(hud.OnClickTutorialCancel);
         escape.Clicked += hud.OnClickEsacpe;
         flee.Clicked += hud.OnClickEscapeConfirm;
         escapePanel.FindObject(part => part.Name == "취소")!.OnClick(hud.OnClickEscapeCancel);

@@ -49,7 +49,7 @@ static class BattleResultLayout
                 Ui.Row(Ui.Icon(out var icon, null, 18, Theme.QuietInk), Ui.Label(out var title, Theme.Quiet)).Gap(4))
                 .Gap(4).Justify(Align.Center).Width(160),
             Ui.Column(Gauge("체력", Theme.Health, out var health, out var hp), Gauge("경험치", Theme.Amber, out var progress, out var exp))
-                .Justify(Align.Center).Grow(),
+                .Justify(Align.Center).Margin(0, 0, Theme.Margin, 0).Grow(),
             Ui.Column(Ui.Label("감염", Theme.Small), Ui.Infections(out var infections, 20).Height(36)).Gap(4).Width(108),
             Ui.Column(Ui.Label("내성", Theme.Small), resistances.Gap(2)).Gap(4))
         .Gap(Theme.Margin).Height(80)

@@ -4,8 +4,8 @@ namespace Cordon.Content;
 sealed class FacingPad : Component
 {
     // In canvas units. The pad keeps clear of the HUD's edges even when the fighter is out of view.
-    const float Reach = 92;
-    static readonly Edges Clear = new(380, 190, 420, 270);
+    const float Reach = 104;
+    static readonly Edges Clear = new(380, 200, 420, 280);
 
     // In the order of the facings' bits.
     static readonly Vector3[] Directions = [Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX];

@@ -6,13 +6,17 @@ static class HudParts
     const int MaxAp = PlayerableChar.ApPerTurn, MaxRounds = 12;
 
     // Over the head of a fighter or the back of a beast, from the ground that it stands on.
-    static readonly Vector3 Overhead = new(0, 2.05f, 0);
+    static readonly Vector3 OverFighter = new(0, 2.05f, 0), OverBeast = new(0, 1.5f, 0);
 
     static readonly Skin Round = new(0xE2B45A, Radius: 4);
 
     /// <summary>The frame round whatever is chosen.</summary>
     public static SceneObject Picked(out SceneObject picked, Color color) =>
         picked = Ui.Stack().With(new Image(skin: Theme.Panel with { Fill = Color.Clear }) { Color = color }).Floating().Hidden();
+
+    /// <summary>Announces a turn.</summary>
+    public static SceneObject Banner(out Label text) =>
+        Ui.Stack(Theme.Pill with { Outline = Theme.Amber }, Ui.Label(out text, Theme.Title.In(Theme.Amber).Centered)).Size(264, 56);
 
     public static SceneObject Action(out BattleActionBtn action, string text, Picture? icon) =>
         Tile(out action, Ui.Icon(out var image, icon, 28), image, Ui.Label(out var caption, Theme.Strong.Centered, text), caption)
@@ -36,8 +40,8 @@ static class HudParts
 
     public static SceneObject Member()
     {
-        var extra = Ui.Row(
-            Ui.Row(Enumerable.Range(0, MaxAp).Select(_ => Ui.Icon(Icons.Eye, 16, Theme.Amber))).Gap(2).With(out var shots, new Dots()));
+        var extra = Ui.Row(Enumerable.Range(0, MaxAp).Select(_ => Ui.Stack(Theme.Pill, Ui.Icon(Icons.Eye, 16, Theme.Amber)).Size(24)))
+            .Gap(2).With(out var shots, new Dots());
         var card = Ui.Row(Theme.Panel,
             Ui.Portrait(out var face, 56),
             Ui.Column(
@@ -49,7 +53,7 @@ static class HudParts
                 Ui.Row(Ui.Dots(out var ap, MaxAp, sockets: true), Ui.Spacer(), Ui.Infections(out var viruses, 16)).Gap(0).Height(16))
             .Gap(4).Grow(),
             Picked(out var picked, Theme.Amber))
-        .Pad(6, 6, 10, 6).Width(232).Clickable(out var button)
+        .Pad(6, 6, 10, 6).Width(240).Clickable(out var button)
         .With(out var member, new BattleMemberPanel
         {
             memberImage = face,
@@ -69,30 +73,39 @@ static class HudParts
     public static SceneObject Target()
     {
         var card = Ui.Column(Theme.Card,
-            Ui.Image(out var picture).Grow(),
+            Ui.Stack(Ui.Image(out var picture), Ui.Image(out var virus).Size(16).At(Anchor.TopLeft, 0, 4)).Grow(),
             Ui.Bar(out var health, Theme.Danger, 5),
             Ui.Row(Ui.Label("명중", Theme.Small), Ui.Label(out var chance, Theme.Strong.Right).Grow()).Gap(2),
             Picked(out var picked, Theme.Danger))
         .Pad(8, 4).Gap(3).Width(96)
-        .With(out var row, new BattleMonsterPanel { monsterImage = picture, accuracyText = chance, hpBar = health, picked = picked });
+        .With(out var row, new BattleMonsterPanel
+        {
+            monsterImage = picture,
+            virusImage = virus,
+            accuracyText = chance,
+            hpBar = health,
+            picked = picked,
+        });
         return card.OnClick(row.OnClickMonsterPanel);
     }
 
     public static SceneObject FloatingBar()
     {
-        var gauges = Ui.Column(Viruses.Letters.Select(letter =>
-            Ui.Row(Ui.VirusBadge(letter, 14), Ui.Bar(out _, Theme.Virus(letter), 5).Grow()).Gap(3).Named(letter))).Gap(2);
-        return Ui.Column(Theme.Panel with { Outline = Color.Clear, Radius = 5 },
-            Ui.Infections(out var badges, 14).Justify(Align.Center),
-            gauges,
+        var plate = Theme.Panel with { Outline = Color.Clear, Radius = 5 };
+        var gauges = Ui.Column(plate, Viruses.Letters.Select(letter =>
+            Ui.Row(Ui.VirusBadge(letter, 14), Ui.Bar(out _, Theme.Virus(letter), 5).Grow()).Gap(3).Named(letter)));
+        return Ui.Column(plate,
+            Ui.Infections(out var badges, 16).Floating().At(Anchor.Bottom, 0, 22),
+            gauges.Pad(4).Gap(2).Width(88).Floating().At(Anchor.Bottom, 0, 22),
             Ui.Bar(out var health, Theme.Health, 6).Width(46),
             Ui.Dots(out var ap, MaxAp, 6, sockets: true).Width(46).As(out var apObj))
-        .Pad(4, 3).Gap(2).At(Anchor.TopLeft).With(out var pin, new WorldPin(null, Overhead))
+        .Pad(4, 3).Gap(2).At(Anchor.TopLeft).With(out var pin, new WorldPin(null, OverFighter))
         .With(new BattleFloatingInfo
         {
             pin = pin,
             hpBar = health,
             monsterColor = Theme.Danger,
+            monsterOffset = OverBeast,
             apList = ap,
             apObj = apObj,
             virusDetalObj = badges,

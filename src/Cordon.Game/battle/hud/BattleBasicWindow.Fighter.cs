@@ -10,7 +10,7 @@ public sealed partial class BattleBasicWindow
     public required Image classImage;
     public required BattleWeaponSlot heldWeapon, otherWeapon;
     public required SceneObject changeWeaponBtn, btnListObj;
-    public required BattleActionBtn fireBtn, alertBtn, directionBtn, reloadBtn, itemBtn;
+    public required BattleActionBtn moveBtn, fireBtn, alertBtn, directionBtn, reloadBtn, itemBtn;
     public required Template<BattleActionBtn> actionBtnPrefab;
     public required Picture skillSprite;
 
@@ -52,6 +52,7 @@ public sealed partial class BattleBasicWindow
         reloadBtn.SetAP(Weapons.LoadAp);
         itemBtn.SetAP(0);
 
+        moveBtn.SetAffordable(ap > 0);
         fireBtn.SetAffordable(CanAffordShot);
         alertBtn.SetAffordable(selectedChar.AlertShots > 0);
         directionBtn.SetAffordable(ap >= FacingCost);

@@ -3,7 +3,7 @@ namespace Cordon.Game;
 // Moving, facing, overwatch, reloading, swapping and items, and what all flows share.
 public sealed partial class BattleBasicWindow
 {
-    public required SceneObject actionPanel, moveBtn, cancelBtn;
+    public required SceneObject actionPanel, cancelBtn;
     public required SceneObject directionBtns, leftDirectionPanel, directionCancelBtn;
     public required SceneObject alertPanel;
     public required Dots attackTimeObj;

@@ -90,7 +90,7 @@ public sealed partial class BattleBasicWindow : GenericWindow
     {
         bool ours = turn == BattleTurn.Player;
         CancelFlow();
-        if (!ours) SetInfoPanel(false);
+        if (!ours && infoPanel.Active) SetInfoPanel(false);
         turnEndBtn.Active = weaponPanel.Active = bottomBtns.Active = rightBtn1.Active = rightBtn2.Active = ours;
         enemyTurn.Active = false;
         turnNotice.Active = true;

@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>A plain menu of orders for one fighter; the forerunner of the HUD's action bar.</summary>
+/// <summary>A plain menu of orders for one fighter.</summary>
 public sealed class PlayerActionWindow : GenericWindow
 {
     /// <summary>The orders that are held back until the first cycle of turns is over.</summary>

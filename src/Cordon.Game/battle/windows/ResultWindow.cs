@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>A plain result window, with each fighter's class and health; the forerunner of <see cref="BattleResultWindow"/>.</summary>
+/// <summary>A plain result window, with each fighter's class and health.</summary>
 public sealed class ResultWindow : GenericWindow
 {
     const float LeavingSeconds = 0.3f;

@@ -40,7 +40,7 @@ public class HudTests : BattleFixture
         player.KeepWatch(DirectionType.Top);
         player.Press("경계");
         Assert.Equal((0, CharacterState.Alert, DirectionType.Top, HudFlow.None), (fighter.AP, fighter.status, fighter.direction, Hud.Flow));
-        Assert.Equal(2, Lit(Hud.memberList[0].extraInfo.alertAttackCountObj));
+        Assert.Equal(1, Lit(Hud.memberList[0].extraInfo.alertAttackCountObj));
     }
 
     [Fact]
@@ -172,9 +172,10 @@ public class HudTests : BattleFixture
         Start(1, 1, _ => Campaign.isBattleTutorial = false);
         player.Press("이전");
         Assert.True(player.Sees("1 / 9") && Hud.isTutorial && Campaign.isBattleTutorial);
-        for (int i = 0; i < 9; i++) player.Press("다음");
+        for (int i = 0; i < 8; i++) player.Press("다음");
+        Hud.battleTutorial.OnClickNextPage();
         Assert.True(player.Sees("9 / 9"));
-        player.Press("닫기");
+        player.Press("전투로");
         player.Press("도움말");
         Assert.True(player.Sees("1 / 9"));
     }

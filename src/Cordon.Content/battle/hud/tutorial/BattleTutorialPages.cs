@@ -2,7 +2,8 @@ namespace Cordon.Content;
 
 static class BattleTutorialPages
 {
-    static readonly Color Fog = Theme.WellColor.WithAlpha(0.72f), Seen = Color.White.WithAlpha(0.28f), Reach = 0x4FC3FF;
+    static readonly Color Fog = Theme.WellColor.WithAlpha(0.72f), Seen = Color.White.WithAlpha(0.28f);
+    static readonly Color Near = Color.Bytes(205, 240, 255, 150), Far = Color.Bytes(80, 200, 235, 130);
 
     public static readonly Picture[] All =
     [
@@ -10,7 +11,7 @@ static class BattleTutorialPages
         [
             "몬스터를 모두 쓰러뜨리면 승리합니다. 쓰러진 대원은 분대를 떠납니다.",
             "화면 왼쪽의 대원 카드를 눌러 명령할 대원을 고릅니다.",
-            "대원마다 턴당 행동력(AP)이 6입니다. 단추 아래의 노란 점이 드는 행동력입니다.",
+            "대원마다 턴당 행동력(AP)이 6입니다. 단추의 노란 점만큼 행동력이 듭니다.",
             "할 일을 마쳤으면 [턴 종료]를 누릅니다.",
         ], sheet =>
         {
@@ -28,11 +29,11 @@ static class BattleTutorialPages
         [
             "[이동]을 누르면 갈 수 있는 칸이 표시됩니다.",
             "가고 싶은 칸을 더블 클릭합니다. 터치 화면에서는 두 번 두드립니다.",
-            "멀리 갈수록, 땅이 험할수록 행동력이 많이 듭니다. 칸의 색으로 알 수 있습니다.",
+            "멀리 갈수록, 땅이 험할수록 행동력이 많이 듭니다. 밝은 칸일수록 적게 듭니다.",
             "도착하면 바라볼 방향을 고릅니다. 이때는 행동력이 들지 않습니다.",
         ], sheet =>
         {
-            sheet.Ground((x, y) => Reach.WithAlpha(Steps(x, y, 1, 3) switch { <= 3 => 0.6f, <= 6 => 0.3f, _ => 0 }));
+            sheet.Ground((x, y) => Steps(x, y, 1, 3) switch { <= 3 => Near, <= 6 => Far, _ => Color.Clear });
             sheet.Fighter(1, 3, Costume.Scout);
             sheet.Arrow(1, 3, 6, 3, Theme.Ink);
             sheet.Mark(6, 3, BattleIcons.Mouse, Theme.Ink);
@@ -148,7 +149,7 @@ static class BattleTutorialPages
             "땅을 끌거나 W, A, S, D 또는 방향키로 화면을 옮깁니다.",
             "Q와 E로 화면을 돌리고, R과 F로 확대하거나 축소합니다.",
             "버거우면 오른쪽 맨 위의 후퇴 단추로 전투에서 빠져나갑니다.",
-            "이 교범은 물음표 단추로 언제든 다시 봅니다. 창을 닫고 전투를 시작하세요!",
+            "이 교범은 물음표 단추로 언제든 다시 봅니다.",
         ], sheet =>
         {
             sheet.Ground();

@@ -6,6 +6,7 @@ public sealed class BattleFloatingInfo : Component
     public required WorldPin pin;
     public required Bar hpBar;
     public required Color monsterColor;
+    public required Vector3 monsterOffset;
     public required Dots apList;
     public required SceneObject apObj;
 
@@ -27,7 +28,7 @@ public sealed class BattleFloatingInfo : Component
     public void Init(MonsterChar monster)
     {
         this.monster = monster;
-        hpBar.Color = monsterColor;
+        (hpBar.Color, pin.Offset) = (monsterColor, monsterOffset);
         InitUI(monster.Object);
     }
 

@@ -3,7 +3,7 @@ namespace Cordon.Game;
 /// <summary>A monster that can be shot at, and the chance of hitting it.</summary>
 public sealed class BattleMonsterPanel : Component
 {
-    public required Image monsterImage;
+    public required Image monsterImage, virusImage;
     public required Label accuracyText;
     public required Bar hpBar;
     public required SceneObject picked;
@@ -16,6 +16,7 @@ public sealed class BattleMonsterPanel : Component
         (this.monster, this.parent) = (monster, parent);
         var stats = monster.monsterStats;
         monsterImage.Picture = pictures.GetValueOrDefault(stats.monster.name) ?? monsterImage.Picture;
+        virusImage.Picture = stats.virus is { } virus ? parent.virusSprite.GetValueOrDefault(virus.name) : null;
         accuracyText.Text = $"{Math.Clamp(player.HitChance(monster), 0, 100)}%";
         hpBar.Show(stats.currentHp, stats.originMaxHp);
     }

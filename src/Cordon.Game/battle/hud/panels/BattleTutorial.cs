@@ -7,6 +7,9 @@ public sealed class BattleTutorial : Component
     public required Label pageIdxText;
     public required IReadOnlyList<Picture> tutorialImages;
 
+    /// <summary>On the last page, a button that closes the tutorial takes the place of the one that turns it.</summary>
+    public required SceneObject nextBtn, doneBtn;
+
     public int pageIdx;
 
     public int maxPageIdx => tutorialImages.Count - 1;
@@ -21,6 +24,7 @@ public sealed class BattleTutorial : Component
     {
         tutorialImage.Picture = tutorialImages[pageIdx];
         pageIdxText.Text = $"{pageIdx + 1} / {maxPageIdx + 1}";
+        (nextBtn.Active, doneBtn.Active) = (pageIdx < maxPageIdx, pageIdx == maxPageIdx);
     }
 
     void TurnTo(int page)
