@@ -48,7 +48,8 @@ public sealed class CommandBench : Component
         pause.Clicked += bench.Pause;
         reset.Clicked += bench.Reset;
 
-        var trees = Enumerable.Range(-4, 18).Select(i => new SceneObject("Pine").With(new Model(Props.Pine(i + 4))).Placed(-7 - i % 3, 0, i * 4));
+        var trees = Enumerable.Range(-4, 18)
+            .Select(i => new SceneObject("Pine").With(new Model(Props.Pine(i + 4))).Placed(-7 - i % 3, 0, i * 4));
         scene.Lighting = new() { Background = 0x2B3D4F, Haze = (30, 70) };
         scene.Add([BenchLayout.Floor().Scaled(1.5f), crate, rig, ui, .. trees.Select(tree => tree.Scaled(1.6f))]);
     }

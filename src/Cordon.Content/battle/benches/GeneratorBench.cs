@@ -1,6 +1,8 @@
 namespace Cordon.Content;
 
-/// <summary>Lays a floor and a building of any size with <see cref="GenerateTile"/>. A new one replaces the last of its kind.</summary>
+/// <summary>
+/// Lays a floor and a building of any size with <see cref="GenerateTile"/>. A new one replaces the last of its kind.
+/// </summary>
 static class GeneratorBench
 {
     const int MaxSide = 12;
@@ -43,7 +45,8 @@ static class GeneratorBench
 
     static SceneObject Side(string caption, out Slider slider)
     {
-        var row = Ui.Row(Ui.Label(caption), Ui.Slider(out slider).Grow().Named(caption), Ui.Label(out var cells, Theme.Strong.Right).Width(44));
+        var row = Ui.Row(Ui.Label(caption), Ui.Slider(out slider).Grow().Named(caption),
+            Ui.Label(out var cells, Theme.Strong.Right).Width(44));
         slider.Changed += value => cells.Text = $"{value}칸";
         (slider.Max, slider.Value) = (MaxSide, MaxSide / 2);
         return row;

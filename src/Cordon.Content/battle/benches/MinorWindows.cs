@@ -27,8 +27,14 @@ static class MinorWindows
     public static SceneObject Radar(out RaderWindow window)
     {
         var arrow = Ui.Stack(Enumerable.Range(0, RadarRings).Select(ring =>
-            Ui.Icon(new Icon($"M{8 - 3 * ring} {18 - 6 * ring}Q12 {14 - 8 * ring} {16 + 3 * ring} {18 - 6 * ring}"), 96, Theme.Danger.WithAlpha(0))));
-        return Ui.Stack(arrow.Size(96)).With(out window, new() { raderImage = arrow, raderLevels = arrow.AllBelow<Image>(), alphaSpeed = 2 });
+            Ui.Icon(new Icon($"M{8 - 3 * ring} {18 - 6 * ring}Q12 {14 - 8 * ring} {16 + 3 * ring} {18 - 6 * ring}"), 96,
+                Theme.Danger.WithAlpha(0))));
+        return Ui.Stack(arrow.Size(96)).With(out window, new()
+        {
+            raderImage = arrow,
+            raderLevels = arrow.AllBelow<Image>(),
+            alphaSpeed = 2
+        });
     }
 
     public static SceneObject Actions(out PlayerActionWindow window)
@@ -70,7 +76,8 @@ static class MinorWindows
     {
         var (names, stats) = (new Label[ResultRows], new Label[ResultRows]);
         var rows = Ui.Column(Enumerable.Range(0, ResultRows).Select(i =>
-            Ui.Row(Theme.Card, Ui.Label(out names[i], Theme.Strong).Grow(), Ui.Label(out stats[i])).Pad(Theme.Margin, 0).Height(48)));
+            Ui.Row(Theme.Card, Ui.Label(out names[i], Theme.Strong).Grow(), Ui.Label(out stats[i])).Pad(Theme.Margin, 0)
+                .Height(48)));
         var popup = Ui.Popup(480, Ui.Label("전투 결과", Theme.Title), rows, Ui.MainButton(out var leave, "월드맵으로", Icons.Map))
             .With(out window, new() { nameText = names, stats = stats });
         leave.Clicked += window.SaveSquadInfo;
@@ -78,5 +85,6 @@ static class MinorWindows
     }
 
     static SceneObject Skill() =>
-        Ui.Button(out _, out var caption, "", BattleIcons.Salvo).With(out var skill, new BattleSkillBtn { caption = caption }).OnClick(skill.OnClickBtn);
+        Ui.Button(out _, out var caption, "", BattleIcons.Salvo).With(out var skill, new BattleSkillBtn { caption = caption })
+            .OnClick(skill.OnClickBtn);
 }

@@ -28,7 +28,8 @@ sealed class WindowBench : Component
             MinorWindows.TurnNotice(out var notice),
             MinorWindows.Info(out var infoWindow),
             MinorWindows.Result(out var result)));
-        var battle = BattleScene.Build(scene, FieldMap.Roadblock, hud, actions, infoWindow, notice, result, radarWindow, messageWindow);
+        var battle = BattleScene.Build(scene, FieldMap.Roadblock, hud, actions, infoWindow, notice, result, radarWindow,
+            messageWindow);
         var bench = scene.Root.Add(new WindowBench { battle = battle, actions = actions, result = result, menu = menu });
 
         messageWindow.SetMsgText("이 메시지는 4초 뒤에 사라집니다.");
@@ -46,7 +47,11 @@ sealed class WindowBench : Component
     {
         if (battle.IsOver && !result.Active) OpenResult();
         if (!battle.IsOver && !Hud.Active && !actions.Active) ReturnToHud();
-        menu.Active = Hud is { Active: true, TakesOrders: true, turnNotice.Active: false, isTutorial: false, escapePanel.Active: false };
+        menu.Active = Hud is
+        {
+            Active: true, TakesOrders: true, turnNotice.Active: false, isTutorial: false,
+            escapePanel.Active: false
+        };
     }
 
     // The action window leaves its markers and its fighter's aim behind.
@@ -59,7 +64,8 @@ sealed class WindowBench : Component
         Hud.SetSelectedChar(fighter);
     }
 
-    T Open<T>(BattleWindows window, bool alone = false) where T : GenericWindow => (T)battle.battleWindowMgr.Open((int)window - 1, alone)!;
+    T Open<T>(BattleWindows window, bool alone = false) where T : GenericWindow =>
+        (T)battle.battleWindowMgr.Open((int)window - 1, alone)!;
 
     void OpenActions()
     {
@@ -72,7 +78,8 @@ sealed class WindowBench : Component
     void OpenRadar()
     {
         var fighter = Hud.selectedChar.Object;
-        var nearest = battle.monsterMgr.monsters.Select(monster => monster.Object.Position).MinBy(at => Vector3.Distance(at, fighter.Position));
+        var nearest = battle.monsterMgr.monsters.Select(monster => monster.Object.Position)
+            .MinBy(at => Vector3.Distance(at, fighter.Position));
         CameraController.Instance.SetFollowObject(fighter);
         Open<RaderWindow>(BattleWindows.RaderWindow).StartRader(fighter.Position, nearest, MinorWindows.RadarRings);
     }

@@ -8,7 +8,8 @@ public static partial class BattleHudLayout
     static readonly Mesh RingMesh = new MeshKit().Ring(new(0, 0.08f, 0), 0.44f, 0.53f, Color.White, 32).Build();
 
     static SceneObject Ring(Color color) =>
-        new SceneObject("Ring").With(new Model(RingMesh, Finish.Translucent) { Tint = color, Shaded = false, Order = 10 }).Hidden();
+        new SceneObject("Ring").With(new Model(RingMesh, Finish.Translucent) { Tint = color, Shaded = false, Order = 10 })
+            .Hidden();
 
     static SceneObject Prompt(Picture icon, string title, string explanation, params IEnumerable<SceneObject> answers) =>
         Ui.Row(Theme.Panel,
@@ -17,7 +18,8 @@ public static partial class BattleHudLayout
         .Holding(answers).Pad(Theme.Margin, 0).Height(88).Aligned(Align.Stretch, Align.End);
 
     static SceneObject Caption(string title, string explanation) =>
-        Ui.Column(Ui.Label(title, Theme.Heading), Ui.Paragraph(explanation, Theme.Small)).Pad(8, 0).Gap(4).Justify(Align.Center).Width(120);
+        Ui.Column(Ui.Label(title, Theme.Heading), Ui.Paragraph(explanation, Theme.Small)).Pad(8, 0).Gap(4).Justify(Align.Center)
+            .Width(120);
 
     static SceneObject Answers(params IEnumerable<SceneObject> buttons) => Ui.Column(buttons).Justify(Align.End).Width(104);
 
@@ -53,7 +55,8 @@ public static partial class BattleHudLayout
     // Amber while nothing else is asked of the player; the quiet face covers it while a flow has the amber action.
     static SceneObject TurnEnd(out Button button, out SceneObject quiet) =>
         Ui.MainButton(out button, "턴 종료", Icons.Forward).Height(56).Aligned(Align.Stretch, Align.End).Holding(
-            Ui.Row(Theme.Button, Ui.Icon(Icons.Forward, 20), Ui.Label("턴 종료", Theme.Strong)).Justify(Align.Center).Floating().As(out quiet));
+            Ui.Row(Theme.Button, Ui.Icon(Icons.Forward, 20), Ui.Label("턴 종료", Theme.Strong)).Justify(Align.Center).Floating()
+                .As(out quiet));
 
     static SceneObject Tutorial(out BattleTutorial tutorial, out Button close)
     {

@@ -20,7 +20,8 @@ public static partial class BattleHudLayout
                 Ui.Label(out var hp, Theme.Quiet)).Pad(4, 0),
             Ui.Row(
                 HudParts.WeaponSlot(out var held, Theme.Well, Ui.Label("사용 중", Theme.Small.Right)).Grow(),
-                HudParts.WeaponSlot(out var other, Theme.Button, Ui.Row(Ui.Icon(Icons.Swap, 14), Ui.Label("교체", Theme.Small)).Gap(2))
+                HudParts.WeaponSlot(out var other, Theme.Button,
+                        Ui.Row(Ui.Icon(Icons.Swap, 14), Ui.Label("교체", Theme.Small)).Gap(2))
                     .Grow().Named("무기 교체").Clickable(out var swap)).Grow())
             .Gap(6).Size(FighterWidth, BottomHeight);
 
@@ -41,7 +42,8 @@ public static partial class BattleHudLayout
             Prompt(BattleIcons.Facing, "방향", "바라보는 쪽은 더 멀리 보고 쏠 수 있습니다.", Ui.Button(out var facingCancel, "취소"))
                 .As(out var facingPanel),
             Prompt(Icons.Eye, "경계", "남은 행동력을 모두 대응 사격에 씁니다.",
-                Ui.Column(Ui.Label("대응 사격", Theme.Small), Ui.Dots(out var shots, PlayerableChar.ApPerTurn, 12, sockets: true)).Gap(4).At(Anchor.Center),
+                Ui.Column(Ui.Label("대응 사격", Theme.Small), Ui.Dots(out var shots, PlayerableChar.ApPerTurn, 12, sockets: true))
+                    .Gap(4).At(Anchor.Center),
                 Ui.Button(out var alertCancel, "취소"),
                 Ui.MainButton(out var alertConfirm, "경계 시작")).As(out var alertPanel),
             Ui.Row(Theme.Panel,

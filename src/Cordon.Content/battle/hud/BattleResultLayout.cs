@@ -32,23 +32,27 @@ static class BattleResultLayout
     }
 
     static SceneObject Page(string title, SceneObject body, params IEnumerable<SceneObject> buttons) =>
-        Ui.Column(Ui.Label(title, Theme.Heading), body.Grow(), Ui.Row(buttons.Select(button => button.Width(160))).Justify(Align.End))
+        Ui.Column(Ui.Label(title, Theme.Heading), body.Grow(),
+                Ui.Row(buttons.Select(button => button.Width(160))).Justify(Align.End))
             .Gap(12).Height(PageHeight);
 
     static SceneObject Notice(Picture icon, string text) =>
-        Ui.Column(Theme.Well, Ui.Icon(icon, 56, Theme.QuietInk), Ui.Label(text, Theme.Quiet.Centered)).Gap(Theme.Margin).Justify(Align.Center);
+        Ui.Column(Theme.Well, Ui.Icon(icon, 56, Theme.QuietInk), Ui.Label(text, Theme.Quiet.Centered)).Gap(Theme.Margin)
+            .Justify(Align.Center);
 
     static SceneObject Survivor()
     {
         var resistances = Ui.Row(Viruses.Letters.Select(letter =>
-            Ui.Column(Ui.Label(letter, Theme.Strong.In(Theme.Virus(letter)).Centered), Ui.Label("", Theme.Small.Centered)).Gap(0).Width(36)));
+            Ui.Column(Ui.Label(letter, Theme.Strong.In(Theme.Virus(letter)).Centered), Ui.Label("", Theme.Small.Centered)).Gap(0)
+                .Width(36)));
         return Ui.Row(Theme.Card,
             Ui.Portrait(out var face),
             Ui.Column(
                 Ui.Row(Ui.Label(out var level, Theme.Money), Ui.Label(out var name, Theme.Heading)),
                 Ui.Row(Ui.Icon(out var icon, null, 18, Theme.QuietInk), Ui.Label(out var title, Theme.Quiet)).Gap(4))
                 .Gap(4).Justify(Align.Center).Width(160),
-            Ui.Column(Gauge("체력", Theme.Health, out var health, out var hp), Gauge("경험치", Theme.Amber, out var progress, out var exp))
+            Ui.Column(Gauge("체력", Theme.Health, out var health, out var hp),
+                Gauge("경험치", Theme.Amber, out var progress, out var exp))
                 .Justify(Align.Center).Margin(0, 0, Theme.Margin, 0).Grow(),
             Ui.Column(Ui.Label("감염", Theme.Small), Ui.Infections(out var infections, 20).Height(36)).Gap(4).Width(108),
             Ui.Column(Ui.Label("내성", Theme.Small), resistances.Gap(2)).Gap(4))
@@ -70,5 +74,6 @@ static class BattleResultLayout
     }
 
     static SceneObject Gauge(string caption, Color color, out Bar bar, out Label value) =>
-        Ui.Row(Ui.Label(caption, Theme.Small).Width(44), Ui.Bar(out bar, color).Grow(), Ui.Label(out value, Theme.Body.Right).Width(84));
+        Ui.Row(Ui.Label(caption, Theme.Small).Width(44), Ui.Bar(out bar, color).Grow(),
+            Ui.Label(out value, Theme.Body.Right).Width(84));
 }

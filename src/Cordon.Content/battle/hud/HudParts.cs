@@ -16,7 +16,8 @@ static class HudParts
 
     /// <summary>Announces a turn.</summary>
     public static SceneObject Banner(out Label text) =>
-        Ui.Stack(Theme.Pill with { Outline = Theme.Amber }, Ui.Label(out text, Theme.Title.In(Theme.Amber).Centered)).Size(264, 56);
+        Ui.Stack(Theme.Pill with { Outline = Theme.Amber }, Ui.Label(out text, Theme.Title.In(Theme.Amber).Centered))
+            .Size(264, 56);
 
     public static SceneObject Action(out BattleActionBtn action, string text, Picture? icon) =>
         Tile(out action, Ui.Icon(out var image, icon, 28), image, Ui.Label(out var caption, Theme.Strong.Centered, text), caption)
@@ -33,14 +34,17 @@ static class HudParts
 
     public static SceneObject WeaponSlot(out BattleWeaponSlot slot, Skin skin, SceneObject caption) =>
         Ui.Column(skin,
-            Ui.Row(Ui.Image(out var picture).Grow(), Ui.Column(caption, Ui.Label(out var count, Theme.Strong.Right)).Gap(0)).Grow(),
-            Ui.Row(Enumerable.Range(0, MaxRounds).Select(_ => Ui.Stack(Round))).Gap(2).Height(30).With(out var rounds, new Dots()))
+            Ui.Row(Ui.Image(out var picture).Grow(), Ui.Column(caption, Ui.Label(out var count, Theme.Strong.Right)).Gap(0))
+                .Grow(),
+            Ui.Row(Enumerable.Range(0, MaxRounds).Select(_ => Ui.Stack(Round))).Gap(2).Height(30)
+                .With(out var rounds, new Dots()))
         .Pad(8, 4).Gap(0)
         .With(out slot, new() { picture = picture, countText = count, rounds = rounds });
 
     public static SceneObject Member()
     {
-        var extra = Ui.Row(Enumerable.Range(0, MaxAp).Select(_ => Ui.Stack(Theme.Pill, Ui.Icon(Icons.Eye, 16, Theme.Amber)).Size(24)))
+        var extra = Ui.Row(Enumerable.Range(0, MaxAp)
+                .Select(_ => Ui.Stack(Theme.Pill, Ui.Icon(Icons.Eye, 16, Theme.Amber)).Size(24)))
             .Gap(2).With(out var shots, new Dots());
         var card = Ui.Row(Theme.Panel,
             Ui.Portrait(out var face, 56),
@@ -50,7 +54,8 @@ static class HudParts
                     Ui.Icon(out var classIcon, null, 16, Theme.QuietInk),
                     Ui.Label(out var title, Theme.Small)).Gap(4),
                 Ui.Bar(out var health, Theme.Health),
-                Ui.Row(Ui.Dots(out var ap, MaxAp, sockets: true), Ui.Spacer(), Ui.Infections(out var viruses, 16)).Gap(0).Height(16))
+                Ui.Row(Ui.Dots(out var ap, MaxAp, sockets: true), Ui.Spacer(), Ui.Infections(out var viruses, 16)).Gap(0)
+                    .Height(16))
             .Gap(4).Grow(),
             Picked(out var picked, Theme.Amber))
         .Pad(6, 6, 10, 6).Width(240).Clickable(out var button)

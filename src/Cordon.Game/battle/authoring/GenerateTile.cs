@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>A tool for building battle maps: it lays a floor of tile blocks, or the outline of a building in wall blocks.</summary>
+/// <summary>
+/// A tool for building battle maps: it lays a floor of tile blocks, or the outline of a building in wall blocks.
+/// </summary>
 public sealed class GenerateTile : Component
 {
     public const string TilePath = "Wuzo/Prefabs/TileBase", WallPath = "Wuzo/Prefabs/WallBase";

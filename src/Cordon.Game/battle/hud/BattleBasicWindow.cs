@@ -70,7 +70,8 @@ public sealed partial class BattleBasicWindow : GenericWindow
         memberList.Find(member => member.player == player)?.extraInfo.UpdateExtraInfo();
 
     /// <summary>The fighter's floating bar, unless it has fallen and lost it.</summary>
-    public BattleFloatingInfo? GetFlotingInfo(PlayerableChar player) => battleFloatingInfoList.Find(info => info.player == player);
+    public BattleFloatingInfo? GetFlotingInfo(PlayerableChar player) =>
+        battleFloatingInfoList.Find(info => info.player == player);
 
     /// <summary>Lets go of the dead: their bars, and their place as the selected fighter or as a target.</summary>
     public void CheckRemoveUI()

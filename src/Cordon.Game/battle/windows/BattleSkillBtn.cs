@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>An active skill in the <see cref="PlayerActionWindow"/>. It asks for the skill's AP but does not spend them.</summary>
+/// <summary>
+/// An active skill in the <see cref="PlayerActionWindow"/>. It asks for the skill's AP but does not spend them.
+/// </summary>
 public sealed class BattleSkillBtn : Component
 {
     public required Label caption;

@@ -18,7 +18,8 @@ public sealed class RaderWindow : GenericWindow
     public override void Open()
     {
         base.Open();
-        (raderImage.LocalPosition, raderImage.LocalRotation, raderImage.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (raderImage.LocalPosition, raderImage.LocalRotation, raderImage.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     /// <param name="level">How many rings pulse.</param>
@@ -37,7 +38,8 @@ public sealed class RaderWindow : GenericWindow
         {
             alpha = Math.Clamp(alpha + trend * alphaSpeed * Clock.Delta, 0, 1);
             trend = alpha switch { >= 1 => -1, <= 0 => 1, _ => trend };
-            for (int i = 0; i < Math.Min(level, raderLevels.Count); i++) raderLevels[i].Color = raderLevels[i].Color.WithAlpha(alpha);
+            for (int i = 0; i < Math.Min(level, raderLevels.Count); i++)
+                raderLevels[i].Color = raderLevels[i].Color.WithAlpha(alpha);
             yield return Wait.Step;
         }
         CameraController.Instance.SetFollowObject(null);

@@ -39,7 +39,8 @@ public class HudTests : BattleFixture
 
         player.KeepWatch(DirectionType.Top);
         player.Press("경계");
-        Assert.Equal((0, CharacterState.Alert, DirectionType.Top, HudFlow.None), (fighter.AP, fighter.status, fighter.direction, Hud.Flow));
+        Assert.Equal((0, CharacterState.Alert, DirectionType.Top, HudFlow.None),
+            (fighter.AP, fighter.status, fighter.direction, Hud.Flow));
         Assert.Equal(1, Lit(Hud.memberList[0].extraInfo.alertAttackCountObj));
     }
 
@@ -50,7 +51,8 @@ public class HudTests : BattleFixture
         player.Hold(Key.E, 1.3f);
         player.Wait(1);
         player.Press("방향");
-        var buttons = Grid.Sides.ToDictionary(side => side, side => Scenes.FindByName(BattleInfoPanel.CompassPoint(side))!.Frame!.ScreenCenter);
+        var buttons = Grid.Sides.ToDictionary(
+            side => side, side => Scenes.FindByName(BattleInfoPanel.CompassPoint(side))!.Frame!.ScreenCenter);
         var (middle, feet) = (buttons.Values.Aggregate(Vector2.Add) / 4, Squad[0].Object.Position);
         foreach (var (side, button) in buttons)
         {
@@ -115,7 +117,8 @@ public class HudTests : BattleFixture
     [Fact]
     public void AnItemIsDescribedInInfoModeAndOtherwiseUsedForItsApButKept()
     {
-        Start(1, 1, squad => (squad[0].currentHp, squad[0].bag["WEP_0001"], squad[0].bag["CON_0001"], squad[0].bag["CON_0017"]) = (1, 1, 1, 1));
+        Start(1, 1, squad =>
+            squad[0].currentHp = squad[0].bag["WEP_0001"] = squad[0].bag["CON_0001"] = squad[0].bag["CON_0017"] = 1);
         var (stats, bandage) = (Squad[0].characterStats, ScriptableMgr.Instance.GetConsumable("CON_0001"));
         player.Press("정보");
         player.Press("아이템");

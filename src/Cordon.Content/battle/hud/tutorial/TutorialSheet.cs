@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Cordon.Content;
 
-/// <summary>Draws a page of the battle's tutorial: a small field seen from above at the left, and the lesson at the right.</summary>
+/// <summary>
+/// Draws a page of the battle's tutorial: a small field seen from above at the left, and the lesson at the right.
+/// </summary>
 sealed class TutorialSheet(Painter painter)
 {
     public const float Width = 880, Height = 420;
@@ -12,17 +14,17 @@ sealed class TutorialSheet(Painter painter)
 
     static readonly SKRect Field = new(0, 0, 528, Height);
 
-    public static Picture Page(string title, string[] points, Action<TutorialSheet> illustrate) => new Drawing(Width, Height, painter =>
+    public static Picture Page(string title, string[] tips, Action<TutorialSheet> draw) => new Drawing(Width, Height, painter =>
     {
         painter.Box(Field, 8, Theme.WellColor);
-        illustrate(new TutorialSheet(painter));
+        draw(new TutorialSheet(painter));
         painter.Text(title, new(552, 4, Width, 44), Theme.Title);
-        foreach (var (i, point) in points.Index())
+        foreach (var (i, tip) in tips.Index())
         {
             var number = SKRect.Create(552, 68 + i * 88, 26, 26);
             painter.Box(number, 13, Theme.Amber);
             painter.Text($"{i + 1}", number, Theme.Dark.Centered);
-            painter.Text(point, new(590, number.Top + 2, Width, number.Top + 84), Theme.Body, Align.Start);
+            painter.Text(tip, new(590, number.Top + 2, Width, number.Top + 84), Theme.Body, Align.Start);
         }
     });
 
@@ -44,7 +46,8 @@ sealed class TutorialSheet(Painter painter)
 
     public void Monster(int x, int y, string kind) => Stand(x, y, ActorPictures.Monster(kind), 76);
 
-    public void Ring(int x, int y, Color color) => painter.Canvas.DrawOval(SKRect.Inflate(Cell(x, y), -2, -5), painter.Stroke(color, 3));
+    public void Ring(int x, int y, Color color) =>
+        painter.Canvas.DrawOval(SKRect.Inflate(Cell(x, y), -2, -5), painter.Stroke(color, 3));
 
     public void Mark(int x, int y, Picture icon, Color color) => icon.Paint(painter, SKRect.Inflate(Cell(x, y), -4, -4), color);
 

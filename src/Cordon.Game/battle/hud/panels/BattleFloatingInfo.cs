@@ -10,7 +10,9 @@ public sealed class BattleFloatingInfo : Component
     public required Dots apList;
     public required SceneObject apObj;
 
-    /// <summary>The infections as badges, and as gauges; the gauges stand in for the badges while <see cref="isSelected"/>.</summary>
+    /// <summary>
+    /// The infections as badges, and as gauges; the gauges stand in for the badges while <see cref="isSelected"/>.
+    /// </summary>
     public required InfectionBadges virusDetalObj, virusBarObj;
 
     public required Bar[] virusBarList;

@@ -11,7 +11,8 @@ public sealed class BattleMonsterPanel : Component
     public MonsterChar monster = null!;
     public BattleBasicWindow parent = null!;
 
-    public void Init(PlayerableChar player, MonsterChar monster, IReadOnlyDictionary<string, Picture> pictures, BattleBasicWindow parent)
+    public void Init(PlayerableChar player, MonsterChar monster, IReadOnlyDictionary<string, Picture> pictures,
+        BattleBasicWindow parent)
     {
         (this.monster, this.parent) = (monster, parent);
         var stats = monster.monsterStats;

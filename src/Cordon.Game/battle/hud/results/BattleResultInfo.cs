@@ -20,6 +20,7 @@ public sealed class BattleResultInfo : Component
         hp.Text = $"{stats.currentHp}/{stats.MaxHp}";
         hpBar.Show(stats.currentHp, stats.MaxHp);
         virusList.Show(stats);
-        foreach (var (letter, label) in Viruses.Letters.Zip(resistList)) label.Text = $"Lv {stats.virusPenalty[letter].resistLevel}";
+        foreach (var (letter, label) in Viruses.Letters.Zip(resistList))
+            label.Text = $"Lv {stats.virusPenalty[letter].resistLevel}";
     }
 }
