@@ -25,8 +25,7 @@ public sealed class CommandBench : Component
                 Ui.Button(out var jump, "점프", Icons.Up), Ui.Button(out var forward, "앞으로", Icons.Forward),
                 Ui.Button(out var undo, "실행 취소", Icons.Back), Ui.Button(out var redo, "다시 실행", Icons.Next)),
             Ui.Column(Ui.Stat("취소할 명령", out var undos), Ui.Stat("다시 실행할 명령", out var redos), Ui.Stat("기록된 명령", out var recorded)),
-            Ui.Grid(2, Ui.MainButton(out var play, "재생", Icons.Play), Ui.Button(out var pause, "멈춤 / 계속", Icons.Pause)),
-            Ui.Button(out var reset, "처음부터"),
+            Ui.Grid(3, Ui.MainButton(out var play, "재생"), Ui.Button(out var pause, "멈춤 / 계속"), Ui.Button(out var reset, "처음부터")),
             BenchLayout.LogPanel());
         var bench = ui.Add(new CommandBench
         {

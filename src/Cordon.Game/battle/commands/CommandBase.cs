@@ -8,4 +8,6 @@ public abstract class CommandBase
     public abstract void Undo();
 
     public virtual void Redo() => Execute();
+
+    public override string ToString() => GetType().Name;
 }

@@ -118,7 +118,10 @@ public class HudTests : BattleFixture
     public void AnItemIsDescribedInInfoModeAndOtherwiseUsedForItsApButKept()
     {
         Start(1, 1, squad =>
-            squad[0].currentHp = squad[0].bag["WEP_0001"] = squad[0].bag["CON_0001"] = squad[0].bag["CON_0017"] = 1);
+        {
+            squad[0].currentHp = 1;
+            foreach (string id in new[] { "WEP_0001", "CON_0001", "CON_0017" }) squad[0].bag[id] = 1;
+        });
         var (stats, bandage) = (Squad[0].characterStats, ScriptableMgr.Instance.GetConsumable("CON_0001"));
         player.Press("정보");
         player.Press("아이템");
