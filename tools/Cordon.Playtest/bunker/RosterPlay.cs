@@ -12,6 +12,8 @@ public static class RosterPlay
         player.Press("용병 모집");
         foreach (var row in player.Hub.pubMgr.characterObjs.Take(count)) player.Press(row.ticked);
         player.Press("선택 고용");
+        // The pub says so when the money runs out.
+        if (player.CanPress("확인")) player.Press("확인");
         player.Leave();
     }
 
