@@ -17,6 +17,7 @@ public static class GameLoop
     {
         window.Draw();
         Log.Debug(FirstPictureLine);
+        Precompiler.Start();
         using var speaker = Speaker.Open(runtime.Mixer);
         var watch = Stopwatch.StartNew();
         double stepsRun = 0;

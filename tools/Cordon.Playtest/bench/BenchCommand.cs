@@ -89,8 +89,10 @@ sealed class BenchCommand(GameWindow window)
         Measure("battle", player, () => { }, () => new BattleBot(player).Fight());
     }
 
+    // As the game does for the moment that a player takes to find the start button.
     void ReadTheTitle(Player player)
     {
+        Precompiler.Start();
         for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 2; window.Draw()) player.Step();
     }
 

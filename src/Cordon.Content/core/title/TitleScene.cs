@@ -9,6 +9,8 @@ static class TitleScene
 
     public static void Build(Scene scene)
     {
+        // The records load here, while the window is still opening, and not when the player is waiting for the bunker.
+        _ = ScriptableMgr.Instance;
         TitleBackdrop.AddTo(scene);
         var menu = new MainMenuUI();
         scene.Add(Ui.Layer(
