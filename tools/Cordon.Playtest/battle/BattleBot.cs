@@ -46,7 +46,7 @@ public sealed class BattleBot(Player player)
 
     /// <summary>The side whose front sight covers most of the way to the monster.</summary>
     static DirectionType SideToward(PlayerableChar fighter, MonsterChar monster) =>
-        Grid.Sides.MaxBy(side => Vector3.Dot(side.Step(), monster.tileIdx - fighter.tileIdx));
+        TileGrid.Sides.MaxBy(side => Vector3.Dot(side.Step(), monster.tileIdx - fighter.tileIdx));
 
     /// <summary>Gives one order, and says whether there was one worth giving.</summary>
     bool Act(PlayerableChar fighter, ref bool hasTurned)
@@ -54,9 +54,9 @@ public sealed class BattleBot(Player player)
         var weapon = fighter.characterStats.weapon;
         if (!weapon.CheckAvailBullet) return Reload(fighter);
 
-        var nearest = Monsters.MinBy(monster => Grid.Distance(monster.tileIdx, fighter.tileIdx))!;
+        var nearest = Monsters.MinBy(monster => TileGrid.Distance(monster.tileIdx, fighter.tileIdx))!;
         var side = SideToward(fighter, nearest);
-        bool isTooFar = Grid.Distance(nearest.tileIdx, fighter.tileIdx) > Math.Clamp(weapon.MaxRange, 2, WatchDistance);
+        bool isTooFar = TileGrid.Distance(nearest.tileIdx, fighter.tileIdx) > Math.Clamp(weapon.MaxRange, 2, WatchDistance);
         int shotCost = fighter.HasFreeShot ? 0 : weapon.GetWeaponAP();
         var seen = fighter.AP >= shotCost ? Battle.sightMgr.GetMonsterInPlayerSight(fighter) : [];
         var target = seen.MaxBy(monster => (fighter.HitChance(monster) >= FairChance, -monster.monsterStats.currentHp));

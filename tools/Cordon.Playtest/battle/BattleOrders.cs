@@ -23,7 +23,7 @@ public static class BattleOrders
             == marker.Object;
 
         /// <summary>With the markers on show, sets the selected fighter off. This one does not wait for the walk.</summary>
-        public void SendTo(TileBase tile) => player.DoubleClick(tile.tileIdx + Grid.Lying);
+        public void SendTo(TileBase tile) => player.DoubleClick(tile.tileIdx + TileGrid.Lying);
 
         /// <summary>With the markers on show, walks to the tile; the facing is then still to be chosen.</summary>
         public void WalkTo(TileBase tile)

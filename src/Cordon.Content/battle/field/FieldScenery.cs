@@ -34,7 +34,7 @@ sealed class FieldScenery
 
     static int Variant(int x, int z) => (int)(Noise.At(x, z, 1) * 600);
 
-    Vector3 Surface(int x, int z) => new Vector3(x, map.FootingAt(x, z).Level, z) + Grid.Standing;
+    Vector3 Surface(int x, int z) => new Vector3(x, map.FootingAt(x, z).Level, z) + TileGrid.Standing;
 
     // The grid lines are strips beside the tile, not over it, so no pixel is shaded twice.
     void LayTile(MeshKit kit, int x, int z)
@@ -47,7 +47,7 @@ sealed class FieldScenery
             .Floor(top + new Vector3(GridLine, 0, -Inner) / 2, Inner, GridLine, line);
         if (map[x, z] == FieldMap.RoadMark) kit.Floor(top + new Vector3(0, 0.01f, 0), 0.7f, 0.1f, 0xE2C56E);
 
-        foreach (var side in Grid.Sides)
+        foreach (var side in TileGrid.Sides)
         {
             if (map.FootingAt(x + (int)side.Step().X, z + (int)side.Step().Z).Level >= footing.Level) continue;
             using var facing = kit.At(top, new(0, side.Yaw(), 0));
@@ -114,7 +114,7 @@ sealed class FieldScenery
             {
                 if (x >= 0 && x < map.Width && z >= 0 && z < map.Depth) continue;
                 var footing = map.FootingAt(x, z) == Footing.Road ? Footing.Road : Footing.Thicket;
-                var middle = new Vector3(x + OutskirtsCell / 2, 0, z) + Grid.Standing;
+                var middle = new Vector3(x + OutskirtsCell / 2, 0, z) + TileGrid.Standing;
                 ground.Floor(middle, OutskirtsCell, 1, footing.Color.Toward(footing.Patch, Noise.Smooth(x / 6f, z / 6f)));
                 if (footing != Footing.Road && Noise.At(x, z, 3) < 0.3f)
                     props.Add(Props.Pine(Variant(x, z)), middle + new Vector3(Noise.At(x, z, 4) * 2 - 1, 0, 0), x * z, 1.2f);

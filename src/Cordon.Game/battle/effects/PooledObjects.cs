@@ -6,7 +6,7 @@ public static class PooledObjects
     public static SceneObject LaidOn(this SceneObject marker, TileBase tile)
     {
         // A wall's marker goes to the foot of the wall, since not every obstacle is a whole block high.
-        marker.Position = tile.tileIdx + Grid.Lying - (tile.isWall ? Vector3.UnitY : Vector3.Zero);
+        marker.Position = tile.tileIdx + TileGrid.Lying - (tile.isWall ? Vector3.UnitY : Vector3.Zero);
         return marker;
     }
 

@@ -86,7 +86,7 @@ public sealed partial class PlayerableChar
 
     IEnumerator<Wait> MoveTile(TileBase next)
     {
-        Object.Yaw = YawOf(Grid.SideOf(tileIdx, next.tileIdx));
+        Object.Yaw = YawOf(TileGrid.SideOf(tileIdx, next.tileIdx));
         if (!animator.GetBool("Run Stop")) animator.SetBool("Run", true);
         yield return Run(CoMoveChar(next));
         Pools.PlayParticle(Pools.CreateFootStep(), Object.Position);

@@ -73,7 +73,7 @@ public sealed partial class PlayerableChar : BattleTile
     }
 
     /// <summary>The level that the monster's virus still has at this distance; 0 or less is out of reach.</summary>
-    public int GetVirusLevel(MonsterChar monster) => monster.monsterStats.virusLevel - Grid.Distance(tileIdx, monster.tileIdx);
+    public int GetVirusLevel(MonsterChar monster) => monster.monsterStats.virusLevel - TileGrid.Distance(tileIdx, monster.tileIdx);
 
     void SetStatus(CharacterState state) => (status, Battle.playerMgr.selectChar) = (state, null);
 

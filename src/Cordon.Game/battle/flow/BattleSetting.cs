@@ -77,7 +77,7 @@ public sealed class BattleSetting : Component
     }
 
     static SceneObject Place(Template template, Vector2 position, Component side) =>
-        template.Create(new Vector3(position.X, 0, position.Y) + Grid.Standing, StartRotation, side.Object);
+        template.Create(new Vector3(position.X, 0, position.Y) + TileGrid.Standing, StartRotation, side.Object);
 
     static Weapon RecordOf(WeaponName weapon) => Records.GetEquippable($"WEP_{(int)weapon + 1:0000}");
 

@@ -32,7 +32,7 @@ public sealed class HintMgr : Component
         var (template, rotation) = hintType == HintType.Bloodprint
             ? (bloodprint, Quaternion.Identity)
             : (footprint, Rotations.Euler(90, directionType.Yaw(), 0));
-        var hint = template.Create(tileIdx + Grid.Lying, rotation, Object).Get<HintBase>();
+        var hint = template.Create(tileIdx + TileGrid.Lying, rotation, Object).Get<HintBase>();
         hint.Init(directionType, monster);
         hintList.Add(hint);
     }
@@ -62,7 +62,7 @@ public sealed class HintMgr : Component
         After(maxDelayTime, arrow.Destroy);
         Battle.battlePoolMgr.CreateRaderSound().PlayFor(maxDelayTime);
 
-        int DistanceTo(PlayerableChar fighter) => Grid.Distance(fighter.tileIdx, monster.tileIdx);
+        int DistanceTo(PlayerableChar fighter) => TileGrid.Distance(fighter.tileIdx, monster.tileIdx);
         int RingsFor(PlayerableChar fighter) => Rings(DistanceTo(fighter), fighter.SightDistance, fighter.audibleDistance);
     }
 

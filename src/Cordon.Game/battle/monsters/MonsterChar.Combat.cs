@@ -9,7 +9,7 @@ public sealed partial class MonsterChar
     /// <summary>The target, if it stands on one of the four lines within range. Nothing blocks a line.</summary>
     public PlayerableChar? CheckAttackRange()
     {
-        foreach (var side in Grid.Sides)
+        foreach (var side in TileGrid.Sides)
         {
             if (CheckAttackRangeByDirection(side, monsterStats.AtkRange, tileIdx) is { } found) return found;
         }

@@ -15,7 +15,7 @@ public sealed partial class MonsterChar
     public void CheckVirusArea(TileBase tile, TileBase origin, int virusLevel, int cnt)
     {
         if (cnt + 1 >= virusLevel || monsterStats.virus is not { } virus) return;
-        int level = Math.Max(virusLevel - Grid.Distance(origin.tileIdx, tile.tileIdx), Battle.fieldVirusLevel);
+        int level = Math.Max(virusLevel - TileGrid.Distance(origin.tileIdx, tile.tileIdx), Battle.fieldVirusLevel);
         tile.virusLevel = Math.Min(tile.virusLevel, level);
 
         var marker = Pools.CreateVirusTile().LaidOn(tile).Get<VirusBase>();

@@ -73,7 +73,7 @@ public sealed partial class MonsterChar
         else walk = Run(CoMove(Battle.pathMgr.FindPath(currentTile, dest), dest));
     }
 
-    bool IsInReach(TileBase from, TileBase dest) => Grid.Distance(from.tileIdx, dest.tileIdx) == monsterStats.AtkRange;
+    bool IsInReach(TileBase from, TileBase dest) => TileGrid.Distance(from.tileIdx, dest.tileIdx) == monsterStats.AtkRange;
 
     // One AP buys a group of tiles and is paid on the first of them. The last AP is spent without a step.
     IEnumerator<Wait> CoMove(Queue<TileBase> path, TileBase dest)
@@ -127,7 +127,7 @@ public sealed partial class MonsterChar
 
     void CreateHint(HintType hintType, Vector3 nextIdx)
     {
-        Battle.hintMgr.AddPrint(hintType, Grid.SideOf(tileIdx, nextIdx), tileIdx, this);
+        Battle.hintMgr.AddPrint(hintType, TileGrid.SideOf(tileIdx, nextIdx), tileIdx, this);
         RefreshDisplay();
     }
 

@@ -91,5 +91,5 @@ public sealed partial class MonsterChar : BattleTile
         _ => "",
     };
 
-    void Face(Vector3 idx) => Object.Yaw = Grid.SideOf(tileIdx, idx).Yaw();
+    void Face(Vector3 idx) => Object.Yaw = TileGrid.SideOf(tileIdx, idx).Yaw();
 }

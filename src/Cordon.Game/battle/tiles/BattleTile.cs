@@ -22,11 +22,11 @@ public abstract class BattleTile : Component
 
     public virtual void Init()
     {
-        FindTile(Grid.Standing);
+        FindTile(TileGrid.Standing);
         Hold(currentTile);
     }
 
-    public void InitHint() => FindTile(Grid.Lying);
+    public void InitHint() => FindTile(TileGrid.Lying);
 
     public void LeaveTile() => Hold(null);
 
@@ -51,7 +51,7 @@ public abstract class BattleTile : Component
         for (float timer = 0; timer < 1;)
         {
             timer += Clock.Delta * TilesPerSecond;
-            Object.Position = start.Toward(tileIdx + Grid.Standing, timer);
+            Object.Position = start.Toward(tileIdx + TileGrid.Standing, timer);
             yield return Wait.Step;
         }
     }

@@ -23,7 +23,7 @@ public sealed class TileMgr : Component
         }
         foreach (var (idx, tile) in tileDics)
         {
-            tile.fogTile = fogPrefab.Create(idx + Grid.Standing, Quaternion.Identity, fogs);
+            tile.fogTile = fogPrefab.Create(idx + TileGrid.Standing, Quaternion.Identity, fogs);
             tile.wallTile = wallDics.GetValueOrDefault(idx + Vector3.UnitY);
         }
         InitAdjTile();
@@ -39,7 +39,7 @@ public sealed class TileMgr : Component
     {
         foreach (var (idx, tile) in tileDics)
         {
-            foreach (var side in Grid.Sides)
+            foreach (var side in TileGrid.Sides)
             {
                 if (IsOnGrid(idx + side.Step())) CheckAdjTile(tile, idx + side.Step());
             }

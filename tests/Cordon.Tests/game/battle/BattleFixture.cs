@@ -36,7 +36,7 @@ public abstract class BattleFixture : IDisposable
     /// <summary>Starts the actor afresh on that tile.</summary>
     protected static T Put<T>(T actor, int x, int z) where T : BattleTile
     {
-        actor.Object.Position = Tile(x, z).tileIdx + Grid.Standing;
+        actor.Object.Position = Tile(x, z).tileIdx + TileGrid.Standing;
         actor.Init();
         Battle.sightMgr.UpdateFog();
         Monsters.ForEach(Battle.sightMgr.InitMonsterSight);

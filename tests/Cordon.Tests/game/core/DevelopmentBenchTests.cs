@@ -1,5 +1,4 @@
 using Cordon.Game.DevTools;
-using Grid = Cordon.Game.DevTools.Grid;
 
 namespace Cordon.Tests;
 

@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>The geometry of the battle map. A tile's index is its position, in whole numbers.</summary>
-public static class Grid
+public static class TileGrid
 {
     /// <summary>From a tile's index to its top face, where actors stand.</summary>
     public static readonly Vector3 Standing = new(0, 0.5f, 0);
