@@ -7,19 +7,19 @@ public static class GameContent
     public static IReadOnlyList<SceneInfo> Scenes { get; } =
     [
         new(SceneNames.Title, "the title screen", TitleScene.Build),
-        new(SceneNames.WorldMap, "the world map", WorldMapScene.Build),
         new(SceneNames.Bunker, "the bunker and its seven facilities", BunkerScene.Build),
+        new(SceneNames.WorldMap, "the world map", WorldMapScene.Build),
+        new(SceneNames.NonBattleMap, "another name for the world map", WorldMapScene.Build),
+        new(SceneNames.Battle, "a test battle with a fixed line-up", BattleScene.Build),
         new("Truck", "the truck window: pick fighters and fit them out from the trunk", TruckScene.Build),
         new("Inventory", "the inventory screen: equip the roster from the storage", InventoryScene.Build),
-        new(SceneNames.Battle, "a test battle with a fixed line-up", BattleScene.Build),
+        new(BattleBenches.Windows, "a test battle with the minor battle windows", WindowBench.Build),
+        new(BattleBenches.Generator, "development bench: lay floors and walls for a battle map", GeneratorBench.Build),
+        new(BattleBenches.Commands, "development bench: commands with undo, redo and replay", CommandBench.Build),
         new("GridEditor", "development bench: label the cells of a grid", GridEditorScene.Build),
         new("SaveSlots", "development bench: versioned save slots in JSON and BSON", SaveSlotScene.Build),
         new("Gestures", "development bench: a read-out of swipes, pinches and twists", GestureScene.Build),
         new("Components", "development bench: follow camera, key mover, contacts and a fade", ComponentScene.Build),
-        new(BattleBenches.Windows, "a test battle with the minor battle windows", WindowBench.Build),
-        new(BattleBenches.Commands, "development bench: commands with undo, redo and replay", CommandBench.Build),
-        new(BattleBenches.Generator, "development bench: lay floors and walls for a battle map", GeneratorBench.Build),
-        new(SceneNames.NonBattleMap, "another name for the world map", WorldMapScene.Build),
     ];
 
     public static RuntimeOptions Options(string dataFolder, int seed) =>

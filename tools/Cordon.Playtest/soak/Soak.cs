@@ -13,7 +13,7 @@ public sealed partial class Soak : IDisposable
     readonly Player player;
     readonly Monkey monkey;
     readonly Queue<string> lastInputs = [];
-    readonly HashSet<string> scenes = [];
+    readonly HashSet<string> scenes = [], sounds = [];
     Auditor auditor = new();
     BattleMgr? lastCounted;
     long steps, interruptAt = long.MaxValue;
@@ -24,6 +24,7 @@ public sealed partial class Soak : IDisposable
         (this.seed, dice) = (seed, new Random(seed));
         player = new Player(seed: seed) { AfterStep = Watch, Send = Record };
         monkey = new Monkey(player, dice);
+        Listen();
     }
 
     public int Won { get; private set; }
@@ -31,6 +32,7 @@ public sealed partial class Soak : IDisposable
     public int Escaped { get; private set; }
 
     public string Summary => $"seed {seed}: {inputs} inputs, {launches} launches, {scenes.Count} scenes ({string.Join(' ', scenes.Order())}), "
+        + $"sounds not heard ({string.Join(' ', Sounds.All.Select(sound => sound.Name).Except(sounds))}), "
         + $"battles won {Won}, lost {Lost}, escaped {Escaped}";
 
     /// <summary>Plays for that many minutes. Returns what went wrong and what led to it, or null.</summary>
@@ -73,10 +75,13 @@ public sealed partial class Soak : IDisposable
         string? file = Auditor.SaveFile();
         bool continues = Preferences.Has(PlayerDataMgr.ContinueKey);
         player.Relaunch(scene, dice.Next());
+        Listen();
         (auditor, launches) = (new(), launches + 1);
         if (continues && file is not null && PlayerDataMgr.Existing is not null) Auditor.CheckContinues(file);
         monkey.Play(scene == SceneNames.Title ? 0 : 60);
     }
+
+    void Listen() => Runtime.Current.Mixer.Started += sound => sounds.Add(sound.Name);
 
     void Record(DeviceEvent input)
     {

@@ -10,7 +10,7 @@ enum Wielding
 
 public static partial class WeaponModels
 {
-    const int FirstClub = 3, FirstLongGun = 7;
+    const int FirstClub = (int)WeaponName.Bat_Wood_01, FirstLongGun = (int)WeaponName.Hybrid_03;
 
     /// <summary>Lets a body fit its pose to whatever mesh has been put in its hand.</summary>
     internal static Wielding WieldingOf(Mesh mesh)
@@ -19,6 +19,6 @@ public static partial class WeaponModels
         {
             if (Of(id).Mesh == mesh) return id < FirstClub ? Wielding.Handgun : Wielding.Swung;
         }
-        return Of(Count - 1).Mesh == mesh ? Wielding.Swung : Wielding.Shouldered;
+        return Of(BareHands).Mesh == mesh ? Wielding.Swung : Wielding.Shouldered;
     }
 }

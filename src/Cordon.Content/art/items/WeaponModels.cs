@@ -8,6 +8,8 @@ public static partial class WeaponModels
     /// <summary>The height of a barrel above the grip, in centimetres.</summary>
     const float Bore = 7;
 
+    const int BareHands = (int)WeaponName.Hand;
+
     static readonly MeshShelf<int> Shelf = new();
 
     // In the order of battle ids, each with how far ahead of the grip its muzzle is.
@@ -27,8 +29,8 @@ public static partial class WeaponModels
         return new(Shelf.Get(battleId, draw), new Vector3(0, Bore, reach) * MeshShelf<int>.Centimetre);
     }
 
-    /// <summary>What a picture shows: the weapon itself, or a fist for the last of them, bare hands.</summary>
-    internal static Mesh Pictured(int battleId) => battleId == Count - 1 ? Shelf.Get(Count, Fist) : Of(battleId).Mesh;
+    /// <summary>What a picture shows: the weapon itself, or a fist for bare hands.</summary>
+    internal static Mesh Pictured(int battleId) => battleId == BareHands ? Shelf.Get(-1, Fist) : Of(battleId).Mesh;
 
     static MeshKit Grip(this MeshKit kit, Color color) =>
         kit.Profile([(-2, 4), (3, 4), (2, 0), (0, -7), (-5, -6), (-3, 0)], 3.6f, color).Trigger();
