@@ -63,7 +63,7 @@ public sealed class BattleBot(Player player)
 
         if (target is not null && (hasTurned || fighter.HitChance(target) >= FairChance))
         {
-            player.FireAt(target);
+            player.FireAt(target, isSalvo: Battle.Hud.genActionBtns.Count > 0);
         }
         else if (isTooFar && fighter is { isMoved: false, AP: > 0 } && CloseIn(fighter, nearest))
         {

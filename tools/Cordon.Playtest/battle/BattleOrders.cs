@@ -39,11 +39,12 @@ public static class BattleOrders
             player.Press(BattleInfoPanel.CompassPoint(side));
         }
 
-        public void FireAt(MonsterChar monster)
+        public void FireAt(MonsterChar monster, bool isSalvo = false)
         {
-            player.Press("사격");
+            if (isSalvo) player.Press(Hud.genActionBtns[0].button);
+            else player.Press("사격");
             player.Press(Hud.monsterPanels.First(row => row.monster == monster));
-            player.Press("발사");
+            player.Press(isSalvo ? "연사 시작" : "발사");
             player.AwaitFighters();
         }
 

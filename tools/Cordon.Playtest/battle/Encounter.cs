@@ -14,12 +14,13 @@ public static class Encounter
     }
 
     /// <param name="count">In place of the number that the kind's record would draw.</param>
-    public static void Meet(MonsterType kind, int? count = null, int virusLevel = 1, bool monstersOpen = false)
+    public static void Meet(
+        MonsterType kind, int? count = null, int virusLevel = 1, bool monstersOpen = false, string virus = "P")
     {
         var (campaign, records) = (PlayerDataMgr.Instance, ScriptableMgr.Instance);
         var record = records.GetWorldMonster(records.worldMonsterList.Values.First(known => known.name == $"{kind}").id);
         if (count is { } exactly) record.battleMinNum = record.battleMaxNum = exactly;
-        campaign.worldMonster = new() { monsterStat = new() { nonBattleMonster = record, virus = records.GetVirus("P") } };
+        campaign.worldMonster = new() { monsterStat = new() { nonBattleMonster = record, virus = records.GetVirus(virus) } };
         (campaign.virusLevel, campaign.isMonsterAtk, campaign.isBattleTutorial) = (virusLevel, monstersOpen, true);
     }
 }
