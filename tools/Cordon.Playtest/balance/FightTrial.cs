@@ -3,7 +3,7 @@ namespace Cordon.Playtest;
 /// <summary>How one fight of fresh mercenaries went.</summary>
 /// <param name="HpLost">As a share of all that the fighters had.</param>
 /// <param name="Infection">Levels gained by the average fighter.</param>
-sealed record FightTrial(
+public sealed record FightTrial(
     MonsterType Kind, string Virus, CharacterClass? OnlyClass,
     bool Won, int Turns, double HpLost, bool HasDeath, double Infection)
 {
