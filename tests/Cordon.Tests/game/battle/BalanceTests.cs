@@ -1,6 +1,6 @@
 namespace Cordon.Tests;
 
-/// <summary>Wide bounds, which only a slip in the records breaks. The playtest's balance command gives the fine figures.</summary>
+/// <summary>Wide bounds, which only a slip in the records breaks. The balance command gives the fine figures.</summary>
 public sealed class BalanceTests
 {
     [Fact]
