@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>Builds and wires the world map.</summary>
 static class WorldMapScene
 {
-    const float FogCell = 4, FogRadius = 58;
+    const float FogCell = 3, FogRadius = 36;
 
     static readonly Mesh Border =
         new MeshKit().Ring(Vector3.UnitY, Geography.BasinReach - 1, Geography.BasinReach, Color.White, 96).Build();
@@ -13,7 +13,12 @@ static class WorldMapScene
         const int FogCells = (int)(2 * Geography.LandReach / FogCell);
         scene.Lighting = new() { ShadowReach = 190 };
         scene.Navigation = Geography.Navigation;
-        scene.Shade = new(new(-Geography.LandReach), FogCell, FogCells, FogCells) { Darkness = new(0.34f, 0.39f, 0.5f) };
+        scene.Shade = new(new(-Geography.LandReach), FogCell, FogCells, FogCells)
+        {
+            Darkness = new(0.24f, 0.26f, 0.26f),
+            Mist = new(0.08f, 0.1f, 0.16f),
+            ClearUpTo = 0.3f,
+        };
 
         var truck = new SceneObject("Player") { LocalPosition = Geography.Start, Yaw = 90 };
         var touch = new MultiTouch();

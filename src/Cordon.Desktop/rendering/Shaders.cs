@@ -71,6 +71,7 @@ static class Shaders
         uniform sampler2DShadow shadowMap;
         uniform sampler2D shadeMap;
         uniform vec3 darkness, background;
+        uniform vec4 mist; // and in w the shade that is still drawn clear
 
         in vec4 inShadow;
         #ifdef LIT
@@ -96,7 +97,8 @@ static class Shaders
             result.rgb += fromSun * texture(shadowMap, shadowPoint);
         #endif
         #ifdef SHADED
-            result.rgb *= mix(vec3(1.0), darkness, texture(shadeMap, shadePoint).r);
+            float shade = max(texture(shadeMap, shadePoint).r - mist.w, 0.0) / (1.0 - mist.w);
+            result.rgb = mix(result.rgb, result.rgb * darkness + mist.rgb, shade);
         #endif
         #ifdef HAZE
             result.rgb = mix(result.rgb, background, clamp(haze, 0.0, 1.0));

@@ -106,6 +106,7 @@ sealed unsafe partial class WorldRenderer
         if (shade is not null)
         {
             program.Set("darkness", shade.Darkness.Rgb);
+            program.Set("mist", new Vector4(shade.Mist.Rgb, shade.ClearUpTo));
             program.Set("shadeArea", new Vector4(shade.Origin, shade.Width * shade.CellSize, shade.Depth * shade.CellSize));
         }
         if (light.Haze is var (start, end))

@@ -17,6 +17,12 @@ public sealed class ShadeMap(Vector2 origin, float cellSize, int width, int dept
     /// <summary>What full darkness multiplies a colour by.</summary>
     public Color Darkness { get; init; } = new(0.26f, 0.31f, 0.42f);
 
+    /// <summary>What full darkness then adds to it, which washes the colours out.</summary>
+    public Color Mist { get; init; } = new(0, 0, 0);
+
+    /// <summary>Levels up to this one are drawn clear, which gives a soft clearing a firmer edge. Less than 1.</summary>
+    public float ClearUpTo { get; init; }
+
     /// <summary>Row after row from the lowest z, 255 for full darkness.</summary>
     public ReadOnlySpan<byte> Cells => cells;
 

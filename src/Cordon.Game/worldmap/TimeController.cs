@@ -44,9 +44,6 @@ public sealed class TimeController : Component
 
     protected override void OnStarted() => Light(PlayButton);
 
-    // The scale carries over scene changes, and the bunker has no button to undo a pause or a double speed.
-    protected override void OnDestroyed() => Clock.Scale = 1;
-
     void SetSpeed(float scale, int button)
     {
         Clock.Scale = scale;

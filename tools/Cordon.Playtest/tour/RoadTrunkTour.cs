@@ -4,11 +4,17 @@ sealed class RoadTrunkTour : Tour
 {
     protected override void Walk()
     {
-        using (var bare = new Player(SceneNames.WorldMap, prepare: () => Muster.Passengers(1)))
+        using (var bare = new Player(SceneNames.WorldMap))
         {
             bare.Press("트렁크");
             bare.Wait(0.5f);
             Stop("road-trunk-empty");
+            bare.Press("닫기");
+            bare.Wait(1);
+            new Driver(bare).Hunt();
+            bare.Press("물품 나눠 주기");
+            bare.Wait(0.5f);
+            Stop("road-hand-out-nobody");
         }
 
         using var player = new Player(SceneNames.WorldMap, prepare: Muster.FullBus);

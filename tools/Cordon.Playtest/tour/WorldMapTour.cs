@@ -63,6 +63,7 @@ sealed class WorldMapTour : Tour
         player.Press("처음부터 다시 하기");
         Stop("worldmap-restart");
         player.Press("취소");
+        player.Press("메뉴");
         player.Press("벙커로 귀환");
         Stop("worldmap-bunker");
         player.Press("취소");
@@ -85,9 +86,8 @@ sealed class WorldMapTour : Tour
         Stop("worldmap-laboratory");
         player.Click(laboratory + 4 * Vector3.UnitY);
         Stop("worldmap-laboratory-popup");
-        player.Press("입구 살펴보기");
-        Stop("worldmap-laboratory-shut");
-        player.Press("확인");
+        player.Press("문 두드리기");
+        player.Press("돌아서기");
         player.Press("지도");
         Stop("worldmap-map-mode");
     }

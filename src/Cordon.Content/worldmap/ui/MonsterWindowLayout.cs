@@ -18,5 +18,13 @@ static class MonsterWindowLayout
                 Ui.Button("물품 나눠 주기", handOutItems, Icons.Bag).Grow(),
                 Ui.MainButton("전투 대원 선택", pickFighters, Icons.Crosshair).As(out window.firstSelected).Grow()))
         .With(window)
-        .Add(new MonsterInfoView { name = name, picture = picture, count = count, virus = virus, firstTurn = firstTurn });
+        .Add(new MonsterInfoView
+        {
+            name = name,
+            picture = picture,
+            count = count,
+            virus = virus,
+            virusColor = Theme.Virus,
+            firstTurn = firstTurn,
+        });
 }

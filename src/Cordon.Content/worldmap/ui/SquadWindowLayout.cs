@@ -51,7 +51,7 @@ static class SquadWindowLayout
                 Ui.Column(
                     Ui.Row(Ui.Label("체력", Theme.Quiet), Ui.Label(out var healthText, Theme.Strong.Right).Grow()),
                     Ui.Bar(out var health, Theme.Health)).Justify(Align.Center).Grow(),
-                Captioned("감염", Ui.Infections(out var infections, 20)).Width(108),
+                Captioned("감염", Ui.Stack(Ui.Infections(out var infections, 20), Note("없음", out var healthy))).Width(108),
                 Captioned("저항", Ui.Row(Viruses.Letters.Select(Resistance))))
             .Tintable(out var background)
             .With(new SquadStateRow
@@ -63,6 +63,7 @@ static class SquadWindowLayout
                 health = health,
                 healthText = healthText,
                 infections = infections,
+                healthyNote = healthy,
                 resistances = resistances,
             });
 
@@ -88,6 +89,8 @@ static class SquadWindowLayout
     static SceneObject Captioned(string caption, SceneObject content) =>
         Ui.Column(Ui.Label(caption, Theme.Small), content).Gap(6).Justify(Align.Center);
 
+    static SceneObject Note(string text, out SceneObject note) => note = Ui.Label(text, Theme.Quiet);
+
     static SceneObject Head(out SquadRowHead head)
     {
         var cell = Ui.Row(
@@ -103,10 +106,10 @@ static class SquadWindowLayout
     static SceneObject Slot(string caption, out SquadEquipRow.Slot slot)
     {
         var cell = Ui.Row(Theme.Well,
-            Ui.Column(Ui.Label(caption, Theme.Small), Ui.Label(out var kind, Theme.Strong))
+            Ui.Column(Ui.Label(caption, Theme.Small), Ui.Label(out var kind, Theme.Strong), Note("비어있음", out var empty))
                 .Gap(0).Justify(Align.Center).Width(80),
             Ui.Image(out var picture).Grow());
-        slot = new(picture, kind);
+        slot = new(picture, kind, empty);
         return cell.Pad(12, 4).Width(248);
     }
 }

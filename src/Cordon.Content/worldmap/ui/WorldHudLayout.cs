@@ -28,11 +28,12 @@ static class WorldHudLayout
             Ui.Stack(Ui.Icon(out image, icon, 20, Color.White)).Size(Theme.Target).Named(name).Clickable(out button);
     }
 
-    public static SceneObject SquadStrip()
+    public static SceneObject SquadStrip(out Button goHome)
     {
         var home = new MainWindowMgr();
-        var notice = Ui.Row(Theme.Panel, Ui.Label("탑승한 대원이 없습니다."), Ui.MainButton("벙커로 돌아가기", home.LoadBunker))
+        var notice = Ui.Row(Theme.Panel, Ui.Label("탑승한 대원이 없습니다."), Ui.MainButton(out goHome, "벙커로 돌아가기"))
             .Pad(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap).Gap(Theme.Margin).With(home);
+        goHome.Clicked += home.LoadBunker;
         var strip = Ui.Row(notice);
         return strip.With(new SquadStatusMgr
         {

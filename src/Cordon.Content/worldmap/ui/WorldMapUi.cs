@@ -4,7 +4,7 @@ namespace Cordon.Content;
 sealed class WorldMapUi
 {
     readonly SquadWinMgr squad;
-    readonly Button resetTimer, stopTruck;
+    readonly Button resetTimer, stopTruck, enterBunker, retreatHome;
 
     public WorldMapUi(WorldMapCamera camera, GetVirusPenalty exposure)
     {
@@ -28,30 +28,34 @@ sealed class WorldMapUi
             WorldHudLayout.Advice(exposure.virusData, camera.Drag).At(Anchor.Top),
             Ui.Column(timeBar, Minimap.Build(camera.Follow.target, exposure.createLabArea, PopUps.OpenFootprintPopup))
                 .At(Anchor.TopRight),
-            WorldHudLayout.SquadStrip().At(Anchor.BottomLeft),
+            WorldHudLayout.SquadStrip(out retreatHome).At(Anchor.BottomLeft),
             Ui.Row(
                 Ui.Button(out stopTruck, "정지", WorldIcons.Stop),
                 Ui.Button("시점", camera.Follow.SwitchCam, Icons.Eye),
                 Ui.Button("분대", () => OpenSquad(picking: false), Icons.Person),
                 Ui.Button("트렁크", trunk.OpenWindow, Icons.Crate),
-                Ui.Button("지도", camera.ToggleMap, Icons.Map)).At(Anchor.BottomRight)).Pad(Theme.Margin);
+                Ui.Button(out var map, "지도", Icons.Map).Tintable(out var mapButton)).At(Anchor.BottomRight)).Pad(Theme.Margin);
+        map.Clicked += camera.ToggleMap;
+        map.Clicked += () => mapButton.Color = camera.Drag.isWorldMapMode ? Theme.Amber : Color.White;
         Manager = new() { printTruckUI = figures, trunkWinMgr = trunk };
 
         // From the bottom up. A monster can come upon any pop-up that lets time run.
         (Windows Id, GenericWindow Window)[] stack =
         [
-            (Windows.TruckPopup, WorldPopupsLayout.Menu(PopUps, out resetTimer)),
-            (Windows.BunkerWindow, WorldPopupsLayout.Bunker(PopUps)),
+            (Windows.TruckPopup, WorldPopupsLayout.Menu(PopUps, out resetTimer, out var restart)),
+            (Windows.BunkerWindow, WorldPopupsLayout.Bunker(PopUps, out enterBunker)),
             (Windows.LaboratoryWindow, WorldPopupsLayout.Laboratory(PopUps)),
-            (Windows.LabPopUp, WorldPopupsLayout.LaboratoryShut()),
             (Windows.FootprintInfo, WorldPopupsLayout.Legend()),
             .. WorldTutorialLayout.Pages(time),
             (Windows.MonsterWindow, monsterWindow),
         ];
         foreach (var (id, window) in stack) windows.windows[(int)id - 1] = window;
+        // The laboratory has one pop-up, under both of its ids.
+        windows.windows[(int)Windows.LabPopUp - 1] = windows.GetWindow((int)Windows.LaboratoryWindow - 1);
 
         var click = new SoundSource(Sounds.Click);
-        Screen = Ui.Layer([hud, .. stack.Select(entry => entry.Window.Object), squad.Object, trunk.Object, handOut.Object])
+        var popups = stack.Select(entry => entry.Window.Object);
+        Screen = Ui.Layer([hud, restart, .. popups, squad.Object, trunk.Object, handOut.Object])
             .With(windows, click, new ButtonSound { audioSource = click });
     }
 
@@ -72,6 +76,8 @@ sealed class WorldMapUi
         squad.startButton.Clicked += truck.ChangeBattleScene;
         resetTimer.Clicked += truck.TimerReset;
         stopTruck.Clicked += truck.SetPlayerPos;
+        enterBunker.Clicked += truck.Park;
+        retreatHome.Clicked += truck.Park;
     }
 
     void OpenSquad(bool picking)

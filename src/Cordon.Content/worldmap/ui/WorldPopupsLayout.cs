@@ -8,25 +8,19 @@ static class WorldPopupsLayout
     static readonly Picture BunkerPicture = new ModelPicture(() => Props.BunkerEntrance, 25, 20, 2.4f);
     static readonly Picture LaboratoryPicture = new ModelPicture(() => Props.Laboratory, 25, 20, 2.4f);
 
-    public static GenericWindow Bunker(PopUpMgr popUps) => Window(
+    public static GenericWindow Bunker(PopUpMgr popUps, out Button enter) => Window(
         Ui.Label("벙커", Theme.Title),
         Illustration(BunkerPicture),
         Ui.Paragraph("원정을 마치고 벙커로 돌아갈까요? 다시 나오면 연구소와 몬스터의 위치가 달라집니다."),
-        Ui.Row(Ui.Button("취소", popUps.CloseBunkerPopup).Grow(), Ui.MainButton("벙커로 들어가기", popUps.MoveToBunker).Grow()));
+        Ui.Row(
+            Ui.Button("취소", popUps.CloseBunkerPopup).Grow(),
+            Ui.MainButton(out enter, "벙커로 들어가기").OnClick(popUps.MoveToBunker).Grow()));
 
     public static GenericWindow Laboratory(PopUpMgr popUps) => Window(
         Ui.Label("연구소", Theme.Title),
         Illustration(LaboratoryPicture),
-        Ui.Paragraph("바이러스가 새어 나오는 곳입니다. 감염된 짐승들이 이 주변을 배회합니다."),
-        Ui.Row(
-            Ui.Button("닫기", popUps.CloseLaboratoryPopup).Grow(),
-            Ui.Button("입구 살펴보기", popUps.MoveToLab).OnClick(popUps.CloseLaboratoryPopup)
-                .OnClick(() => popUps.Open(Windows.LabPopUp)).Grow()));
-
-    public static GenericWindow LaboratoryShut() => Window(
-        Ui.Label("봉쇄된 입구", Theme.Heading),
-        Ui.Paragraph("문이 안에서 용접되어 있습니다. 연구소에는 들어갈 수 없습니다."),
-        Ui.Button(out var close, "확인")).ClosedBy(close);
+        Ui.Paragraph("바이러스가 새어 나와 감염된 짐승들이 모여드는 곳입니다. 문은 안에서 용접되어 있고, 두드려도 대답이 없습니다."),
+        Ui.Row(Ui.Button("문 두드리기", popUps.MoveToLab).Grow(), Ui.MainButton("돌아서기", popUps.CloseLaboratoryPopup).Grow()));
 
     public static GenericWindow Legend() => Window(
         Ui.TitleRow("지도 표식", out var close),
@@ -38,7 +32,7 @@ static class WorldPopupsLayout
             Entry(WorldIcons.DashedRing, Theme.Danger, "서식지", "몬스터가 돌아다니는 범위"),
             Entry(WorldIcons.Tracks, Theme.QuietInk, "바퀴 자국", "트럭이 방금 지나온 길"))).ClosedBy(close);
 
-    public static GenericWindow Menu(PopUpMgr popUps, out Button resetTimer)
+    public static GenericWindow Menu(PopUpMgr popUps, out Button resetTimer, out SceneObject restartQuestion)
     {
         var menu = Window(
             Ui.TitleRow("메뉴", out var close),
@@ -47,14 +41,14 @@ static class WorldPopupsLayout
                 Ui.Button(out resetTimer, "주행 시간 초기화", Icons.Swap)),
             Ui.Divider(),
             Ui.DangerButton(out var restart, "처음부터 다시 하기", Icons.Warning));
-        var confirmation = menu.Object.AddChild(Ui.Confirmation(
+        var confirmation = restartQuestion = Ui.Confirmation(
             "처음부터 다시 할까요?",
             "이어하기 기록과 트럭의 위치를 지웁니다. 지금 하는 게임은 그대로 계속되고, 다음에 실행할 때 새 게임이 시작됩니다.",
-            "기록 지우기", out var confirm));
+            "기록 지우기", out var confirm);
         home.Clicked += menu.StartDoubleWindow;
         restart.Clicked += () => confirmation.Active = true;
         confirm.Clicked += popUps.Restart;
-        return menu.ClosedBy(close, home, resetTimer, confirm);
+        return menu.ClosedBy(close, home, resetTimer, restart);
     }
 
     static NonBattlePopUps Window(params IEnumerable<SceneObject> content) => Ui.Popup(Width, content).Add(new NonBattlePopUps());

@@ -61,6 +61,13 @@ public sealed class PlayerController : Component
     /// <summary>Stops the truck where it is.</summary>
     public void SetPlayerPos() => agent.Halt();
 
+    /// <summary>For a truck that goes home: the next departure starts at the bunker, wherever this trip ended.</summary>
+    public void Park()
+    {
+        SetPlayerPos();
+        Store(NonBattleMgr.Instance.playerStartPos.Position);
+    }
+
     protected override void OnStepEnd() => playerMove.PlayerMoveLateUpdate();
 
     static Vector3? StoredPosition()

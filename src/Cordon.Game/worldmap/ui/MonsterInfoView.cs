@@ -5,6 +5,7 @@ public sealed class MonsterInfoView : Component
 {
     public required Label name, count, virus, firstTurn;
     public required Image picture;
+    public required Func<string?, Color> virusColor;
 
     public void Show(WorldMonsterChar monster, bool strikesFirst)
     {
@@ -12,7 +13,7 @@ public sealed class MonsterInfoView : Component
         name.Text = stats.monster.name;
         picture.Picture = monster.monsterImg;
         count.Text = $"{stats.nonBattleMonster.battleMinNum} ~ {stats.nonBattleMonster.battleMaxNum}";
-        virus.Text = stats.virus?.name ?? "-";
+        (virus.Text, virus.Color) = (stats.virus?.name ?? "-", virusColor(stats.virus?.name));
         firstTurn.Text = strikesFirst ? "몬스터" : "분대";
     }
 }

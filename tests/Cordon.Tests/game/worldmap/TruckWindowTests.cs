@@ -81,7 +81,7 @@ public sealed class TruckWindowTests : ItemsFixture
     [Fact]
     public void TakingOffEmptiesTheOfferedSlotAndWritesNoFile()
     {
-        FitOut(() => Campaign.Trunk.Put((Rifle, 1), (Pistol, 1), (Food, 1)));
+        FitOut(() => Campaign.Trunk.Put((Rifle, 1), (Pistol, 1), (Food, 150)));
         player.Press("보조무기 슬롯");
         Assert.False(truck.popupWin.Active);
         Equip(truck.trunkList, Pistol, "보조무기 장착");
@@ -94,7 +94,11 @@ public sealed class TruckWindowTests : ItemsFixture
         Assert.Equal(Pistol, SavedFile.subWeapon[0]);
 
         player.Press(truck.trunkList.RowOf(Food)!);
-        Assert.True(player.CanPress("최대"));
+        foreach (var (step, count) in new[] { ("+10", "10개"), ("+100", "110개"), ("최대", "150개"), ("+10", "150개") })
+        {
+            player.Press(step);
+            Assert.Equal(count, truck.popupWin.itemNumTxt.Text);
+        }
         Assert.False(player.Sees("주무기 장착") || player.CanPress("해제"));
     }
 

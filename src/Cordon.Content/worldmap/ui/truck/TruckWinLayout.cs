@@ -34,11 +34,15 @@ static class TruckWinLayout
                 .Gap(Theme.Margin).Grow()).Gap(Theme.Margin).Grow()).Hidden();
 
         var window = Ui.Stack(picking, fitting,
-            QuantityPopupLayout.Build(out var popup, out var cancel, "", TruckMgr.Steps, [],
+            QuantityPopupLayout.Build(out var popup, out var cancel, "", steps: [], facts: [],
                 Ui.Button(out var equipMain, "주무기 장착"),
                 Ui.Button(out var equipSub, "보조무기 장착"),
                 Ui.MainButton(out var move, out var moveTxt, "옮기기", Icons.Swap),
                 Ui.MainButton(out var disarm, "해제")));
+        popup.stepButtons.Holding(
+            Ui.Button(out var add10, "+10").Grow(),
+            Ui.Button(out var add100, "+100").Grow(),
+            Ui.Button(out var addMax, "최대").Grow());
         popup.countFormat = "{0}개";
 
         var mgr = truckMgr = new TruckMgr
@@ -54,6 +58,9 @@ static class TruckWinLayout
             popupWin = popup,
             bagButton = move,
             bagButtonTxt = moveTxt,
+            Add10Button = add10,
+            Add100Button = add100,
+            AddMaxButton = addMax,
             mainSlot = mainSlot,
             subSlot = subSlot,
             mainWeaponObj = mainFrame,
@@ -72,6 +79,9 @@ static class TruckWinLayout
         back.Clicked += () => (picking.Active, fitting.Active) = (true, false);
         trunk.TabPressed += mgr.DisplayTruckItem;
         bag.TabPressed += mgr.DisplayBagItem;
+        add10.Clicked += mgr.Add10;
+        add100.Clicked += mgr.Add100;
+        addMax.Clicked += mgr.AddMax;
         move.Clicked += mgr.Move;
         foreach (var (index, (equip, offer)) in new[] { (equipMain, offerMain), (equipSub, offerSub) }.Index())
         {

@@ -11,7 +11,7 @@ static class TrunkWinLayout
         var cargo = ItemListLayout.Build(out var list, TrunkWinMgr.ListStyle, "실은 물품", Icons.Crate, "트렁크가 비어 있습니다.", tabs: 0);
         var passengers = Ui.Panel(
             Ui.Row(Ui.Icon(Icons.Person, 22, Theme.QuietInk), Ui.Label("대원의 가방", Theme.Heading)).Height(36),
-            Ui.List(out var rows),
+            Ui.Stack(Ui.List(out var rows), Ui.Hint(Icons.Person, "탑승한 대원이 없습니다.").As(out var nobody)).Grow(),
             Ui.Column(Theme.Well,
                 Step(Icons.Next, "왼쪽에서 소모품을 고르고 '주기'를 누르면 한 개를 건넵니다."),
                 Step(Icons.Back, "대원을 고르고 가방의 소모품을 누르면 한 개를 돌려받습니다.")).Gap(4)).Gap(Theme.Gap);
@@ -27,6 +27,7 @@ static class TrunkWinLayout
             printTruckUI = hud,
             truckItemList = list,
             truckMemberList = rows,
+            noMembersNote = nobody,
             truckMemberPrefab = new("TrunkMemberRow", MemberRow),
             isBattlePopup = forBattle,
         });

@@ -13,12 +13,12 @@ public sealed class SquadEquipRow : SquadRow
         subSlot.Show(stats.weapon.subWeapon);
     }
 
-    public sealed record Slot(Image Picture, Label Kind)
+    public sealed record Slot(Image Picture, Label Kind, SceneObject EmptyNote)
     {
         public void Show(Weapon? weapon)
         {
             Picture.Picture = weapon?.img;
-            Kind.Active = weapon is not null;
+            (Kind.Active, EmptyNote.Active) = (weapon is not null, weapon is null);
             if (weapon is not null) Kind.Text = SquadWinMgr.GetTypeStr(weapon.kind);
         }
     }

@@ -10,6 +10,7 @@ public sealed class SquadStateRow : SquadRow
     public required Bar health;
     public required Label healthText;
     public required InfectionBadges infections;
+    public required SceneObject healthyNote;
 
     /// <summary>By virus letter.</summary>
     public required Dictionary<string, Label> resistances;
@@ -19,7 +20,7 @@ public sealed class SquadStateRow : SquadRow
         base.Show(stats);
         health.Show(stats.currentHp, stats.MaxHp);
         healthText.Text = $"{stats.currentHp}/{stats.MaxHp}";
-        infections.Show(stats);
+        healthyNote.Active = !infections.Show(stats);
         foreach (var (letter, label) in resistances) label.Text = $"Lv {stats.virusPenalty[letter].resistLevel}";
     }
 }

@@ -11,14 +11,13 @@ public sealed partial class TruckMgr
         RestingTab = Color.White,
     };
 
-    public static readonly IReadOnlyList<QuantityStep> Steps = [QuantityStep.Add10, QuantityStep.Add100, QuantityStep.AddMax];
-
     public required ItemList trunkList, bagList;
 
     /// <summary>The move button, whose caption names the destination.</summary>
     public required Button bagButton;
 
     public required Label bagButtonTxt;
+    public required Button Add10Button, Add100Button, AddMaxButton;
 
     public WarehouseKind currentKind => currentInvenKind;
     public TrunkMode trunkMode => (TrunkMode)trunkList.Filter;
@@ -41,7 +40,7 @@ public sealed partial class TruckMgr
     public override void SelectItem(string key, WarehouseKind kind)
     {
         base.SelectItem(key, kind);
-        popupWin.stepButtons.Active = true;
+        ShowStepButtons(true);
         (popupWin.titleTxt.Text, bagButtonTxt.Text) = kind == WarehouseKind.Bag ? ("트렁크로 옮기기", "차고") : ("가방에 넣기", "가방");
     }
 
@@ -60,6 +59,12 @@ public sealed partial class TruckMgr
         Offer(NoSlot);
         base.ClosePopup();
     }
+
+    public void Add10() => popupWin.Step(QuantityStep.Add10);
+
+    public void Add100() => popupWin.Step(QuantityStep.Add100);
+
+    public void AddMax() => popupWin.Step(QuantityStep.AddMax);
 
     public void Move()
     {
@@ -83,4 +88,6 @@ public sealed partial class TruckMgr
         DisplayTruckItem((int)trunkMode);
         DisplayBagItem((int)bagMode);
     }
+
+    void ShowStepButtons(bool shown) => Add10Button.Active = Add100Button.Active = AddMaxButton.Active = shown;
 }

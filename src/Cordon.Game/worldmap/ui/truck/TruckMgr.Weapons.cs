@@ -44,7 +44,7 @@ public sealed partial class TruckMgr
     public void DisArmMode(int index)
     {
         if (Fighter is not { } fighter) return;
-        popupWin.stepButtons.Active = false;
+        ShowStepButtons(false);
         if (KindAt(index).Slot() is { } slot)
         {
             if (fighter.weapon.In(slot) is not { } weapon) return;

@@ -15,7 +15,7 @@ public sealed class TrunkWinMgr : ModalWindow
 
     public required PrintTruckUI printTruckUI;
     public required ItemList truckItemList;
-    public required SceneObject truckMemberList;
+    public required SceneObject truckMemberList, noMembersNote;
     public required Template<TrunkMemberRow> truckMemberPrefab;
 
     /// <summary>The layout with the passengers, instead of the cargo alone.</summary>
@@ -72,6 +72,7 @@ public sealed class TrunkWinMgr : ModalWindow
             row.ShowKit(PassengerIn(seat), id => PressBagIcon(seat, id));
             row.moveButton.Clicked += () => MoveItem(seat);
         }
+        noMembersNote.Active = truckMemberGo.Count == 0;
         ShowSelection();
     }
 

@@ -24,4 +24,25 @@ public sealed class ExpeditionTests : WorldMapFixture
         Driver.DriveHome();
         Assert.Equal(SceneNames.Bunker, player.SceneName);
     }
+
+    [Fact]
+    public void ATruckWhoseLastPassengerHasDiedCannotFightButStillDrivesHome()
+    {
+        player = new(SceneNames.WorldMap, prepare: () => Driver.SeatSquad(1));
+        Driver.Hunt();
+        Driver.StartBattle();
+        player.AwaitTurn();
+        if (BattleMgr.Instance.Hud.isTutorial) player.Press("닫기");
+        Campaign.currentSquad[0].currentHp = 1;
+        for (int turn = 0; turn < 60 && !BattleMgr.Instance.IsOver; turn++) player.EndTurn();
+        new Expedition(player).LeaveBattle();
+        Assert.True(player.Sees("0 / 4") && player.CanPress("벙커로 돌아가기"));
+
+        Driver.Hunt();
+        player.Press("전투 대원 선택");
+        Assert.False(player.CanPress("전투 시작"));
+        player.Press("닫기");
+        Driver.DriveHome();
+        Assert.Equal((SceneNames.Bunker, 0), (player.SceneName, Campaign.currentSquad.Count));
+    }
 }

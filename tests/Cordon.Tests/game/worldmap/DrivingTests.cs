@@ -105,26 +105,27 @@ public sealed class DrivingTests : WorldMapFixture
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnEmptyTruckGetsHomeAndLeavesTimeAtItsUsualSpeed(bool drives)
+    [InlineData("벙커로 돌아가기")]
+    [InlineData("메뉴", "벙커로 귀환", "벙커로 들어가기")]
+    public void GoingHomeInMidDriveLeavesTheTruckAtTheBunkerAndTimeAtItsUsualSpeed(params string[] buttons)
     {
         player = new(SceneNames.WorldMap);
         player.Press("2배속");
-        Driver.DriveTo(new(30, 0, 60));
-        if (drives) Driver.DriveHome();
-        else player.Press("벙커로 돌아가기");
+        Driver.DriveTo(new(-70, 0, -8), until: () => Driver.Position.X < -30);
+        foreach (string button in buttons) player.Press(button);
         Assert.Equal((SceneNames.Bunker, 1), (player.SceneName, Clock.Scale));
+        player.Relaunch(SceneNames.WorldMap);
+        AssertNear(Geography.Start, Driver.Position);
     }
 
     [Fact]
     public void RestartForgetsTheCampaignOnlyOnceConfirmed()
     {
         Enter();
-        player.Press("메뉴");
         foreach (string answer in new[] { "취소", "기록 지우기" })
         {
             Assert.True(Preferences.Has("Continue"));
+            player.Press("메뉴");
             player.Press("처음부터 다시 하기");
             player.Press(answer);
         }
