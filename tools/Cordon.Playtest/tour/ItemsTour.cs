@@ -63,6 +63,9 @@ sealed class ItemsTour : Tour
         player.Choose(bag.bagList.RowOf("CON_0014"), 1);
         Stop("bag-move");
         player.Press("취소");
+        player.Choose(bag.storageList.RowOf("BUL_0004"), 60);
+        Stop("bag-too-heavy");
+        player.Press("취소");
         player.Leave();
     }
 
@@ -70,6 +73,9 @@ sealed class ItemsTour : Tour
     {
         player.OpenEquipment(0);
         Stop("equipment");
+        player.Press("가방");
+        Stop("equipment-bag");
+        player.GoBack();
         player.Press("주무기");
         Stop("equipment-list");
         player.Press("로켓 발사기");

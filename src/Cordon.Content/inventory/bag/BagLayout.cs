@@ -10,7 +10,7 @@ public static class BagLayout
                 ItemListLayout.Build(out var bag, BagMgr.ListStyle, "가방", Icons.Bag, "창고의 물품을 눌러 가방에 넣으세요.").Grow(),
                 ItemListLayout.Build(out var storage, BagMgr.ListStyle, "창고", Icons.Crate).Grow()),
             QuantityPopupLayout.Build(out var popup, out var cancel, "", BagMgr.Steps,
-                [Ui.Stat("보유 물품의 가치", out var value)],
+                [Ui.Stat("전체 가치", out var value), .. QuantityPopupLayout.Preview(out var preview)],
                 Ui.MainButton(out var move, "옮기기", Icons.Swap)));
 
         var mgr = bagMgr = new BagMgr
@@ -19,10 +19,12 @@ public static class BagLayout
             storageList = storage,
             popupWin = popup,
             valueTxt = value,
+            preview = preview,
             backButton = back,
         };
         bag.TabPressed += mgr.DisplayBag;
         storage.TabPressed += mgr.DisplayStorage;
+        popup.slider.Changed += _ => mgr.ShowPreview();
         move.Clicked += mgr.Move;
         cancel.Clicked += mgr.ClosePopup;
         return window.Named("BagWin").Hidden().With(mgr);

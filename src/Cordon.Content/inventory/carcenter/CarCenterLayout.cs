@@ -15,6 +15,9 @@ static class CarCenterLayout
     // White, so that they show exactly the colour that the rules give them.
     static readonly Skin StatButton = new(Color.White), Segment = new(Color.White.Shade(0.88f), Radius: 3);
 
+    /// <summary>Lies on a statistic's button, and leaves of its tint a frame and a wash.</summary>
+    static readonly Skin StatFace = new(Theme.RowColor.WithAlpha(0.7f), Radius: 4);
+
     public static CarCenterMgr Build()
     {
         var rows = new TruckStatRow[Stats.Length];
@@ -93,14 +96,15 @@ static class CarCenterLayout
         var (segments, locks) = (new Image[Truck.MaxLevel], new SceneObject[Truck.MaxLevel]);
         var gauge = Ui.Row(Theme.Well, Enumerable.Range(0, Truck.MaxLevel).Select(i =>
             Ui.Stack(Segment, Ui.Icon(Icons.Lock, 16, Theme.QuietInk).As(out locks[i])).Tintable(out segments[i]).Grow()));
-        return Ui.Column(StatButton,
+        var face = Ui.Column(StatFace,
                 Ui.Row(
                     Ui.Icon(icon, 28, Theme.Amber),
                     Ui.Label(name, Theme.Heading).Grow(),
                     Ui.Button(out costButton, out var cost, "", Icons.Coin).Width(120).Named($"{name} 비용"),
                     Ui.IconButton(out info, $"{name} 설명", Icons.Help)),
                 gauge.Pad(4).Gap(4).Height(32))
-            .Pad(Theme.Margin, Theme.Gap).Gap(12).Justify(Align.Center).Named(name).Tintable(out var background)
+            .Pad(Theme.Margin, Theme.Gap).Gap(12).Justify(Align.Center);
+        return Ui.Stack(StatButton, face.Margin(3)).Named(name).Tintable(out var background)
             .With(out row, new()
             {
                 stat = stat,

@@ -9,19 +9,20 @@ public static class EquipmentLayout
     {
         var slots = FacilityLayout.PageWithBar(out var back, Ui.Label("장비", Theme.Heading),
             Ui.Panel(
-                Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait).Size(360).At(Anchor.Bottom)).Grow(),
+                Ui.Stack(Theme.PortraitBack, Ui.Image(out var portrait).Size(360).At(Anchor.Bottom)).Height(360),
                 Ui.Row(Ui.Label(out var name, Theme.Title).Grow(), Ui.Label(out var title, Theme.Quiet)),
                 Ui.Column(Theme.Card, Ui.Label("사용할 수 있는 무기", Theme.Quiet), Ui.Label(out var usable, Theme.Strong))
-                    .Pad(Theme.Margin),
+                    .Pad(Theme.Margin, Theme.Gap).Justify(Align.Center).Grow(),
                 Ui.Row(Theme.Card, Ui.Label("병과 스킬", Theme.Quiet).Grow(), Ui.Image(out var skill).Size(56))
-                    .Pad(Theme.Margin, Theme.Gap))
+                    .Pad(Theme.Margin, Theme.Gap).Grow())
                 .Width(400),
             Ui.Panel(
                 Slot("주무기", out var mainSlot, out var pickMain).Grow(4),
-                Slot("보조무기", out var subSlot, out var pickSub).Grow(3)).Grow());
+                Slot("보조무기", out var subSlot, out var pickSub).Grow(3),
+                BagSlot(out var bagName, out var bagLoad, out var pickBag).Grow(2)).Grow());
 
         var tabs = new Image[TabNames.Length];
-        var weapons = FacilityLayout.PageWithBar(out var backToSlots, Ui.Label("무기 교체", Theme.Heading),
+        var weapons = Ui.Row(
             Ui.Panel(
                 Ui.Row(
                     Ui.Label(out var kind, Theme.Heading).Grow(),
@@ -41,7 +42,14 @@ public static class EquipmentLayout
             Ui.Stack(
                 Ui.Stack(Theme.Panel, Ui.Hint(Icons.Crosshair, "무기를 고르면 성능을 비교합니다.")),
                 WeaponComparisonLayout.Details(out var details, out var compare)).Grow());
-        var page2 = Ui.Stack(weapons, WeaponComparisonLayout.SpecSheet(out var specSheet)).Hidden();
+        var bags = Ui.Panel(
+            Ui.Icon(Icons.Bag, 72, Theme.RestingTab),
+            Ui.Label("바꿔 멜 가방이 없습니다", Theme.Heading.Centered),
+            Ui.Label("물품은 용병 정보의 '가방'에서 넣고 뺍니다.", Theme.Quiet.Centered)).Justify(Align.Center);
+        var page2 = Ui.Stack(
+            FacilityLayout.PageWithBar(out var backToSlots, Ui.Label("장비 교체", Theme.Heading),
+                Ui.Stack(weapons.Gap(Theme.Margin), bags).Grow()),
+            WeaponComparisonLayout.SpecSheet(out var specSheet)).Hidden();
 
         var mgr = equipmentMgr = new EquipmentMgr
         {
@@ -55,6 +63,10 @@ public static class EquipmentLayout
             mainSlot = mainSlot,
             subSlot = subSlot,
             editedSlot = new(editedPicture, editedName),
+            bagNameTxt = bagName,
+            bagLoadTxt = bagLoad,
+            weaponPanels = weapons,
+            bagPanel = bags,
             backButton = back,
             weaponKindTxt = kind,
             menuObjs = tabs,
@@ -66,6 +78,7 @@ public static class EquipmentLayout
         };
         pickMain.Clicked += () => mgr.SelectEquipKind(0);
         pickSub.Clicked += () => mgr.SelectEquipKind(1);
+        pickBag.Clicked += () => mgr.SelectEquipKind(2);
         foreach (var (index, tab) in tabRow.Children.Index()) tab.OnClick(() => mgr.WeaponList(index));
         backToSlots.Clicked += mgr.CloseEquipWin2;
         disarm.Clicked += mgr.ClickDisarmButton;
@@ -79,12 +92,20 @@ public static class EquipmentLayout
 
     static SceneObject Slot(string title, out WeaponSlot slot, out Button button)
     {
-        var card = Ui.Row(Theme.Button,
-            Ui.Column(Ui.Label(title, Theme.Quiet), Ui.Label(out var name, Theme.Title)).Justify(Align.Center).Width(192),
-            Ui.Image(out var picture).Grow(),
-            Ui.Label("교체", Theme.Strong.In(Theme.Amber)),
-            Ui.Icon(Icons.Next, 22, Theme.Amber));
+        var card = SlotCard(title, Ui.Image(out var picture), out var name, out button);
         slot = new(picture, name);
-        return card.Pad(24).Named(title).Clickable(out button);
+        return card;
     }
+
+    static SceneObject BagSlot(out Label name, out Label load, out Button button) => SlotCard("가방",
+        Ui.Row(Ui.Icon(Icons.Bag, 56, Theme.RestingTab), Ui.Label(out load, Theme.Heading)).Gap(12).Justify(Align.Center),
+        out name, out button);
+
+    static SceneObject SlotCard(string title, SceneObject contents, out Label name, out Button button) =>
+        Ui.Row(Theme.Button,
+            Ui.Column(Ui.Label(title, Theme.Quiet), Ui.Label(out name, Theme.Title)).Justify(Align.Center).Width(192),
+            contents.Grow(),
+            Ui.Label("교체", Theme.Strong.In(Theme.Amber)),
+            Ui.Icon(Icons.Next, 22, Theme.Amber))
+        .Pad(24).Named(title).Clickable(out button);
 }

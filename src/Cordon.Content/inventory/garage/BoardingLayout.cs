@@ -18,7 +18,7 @@ static class BoardingLayout
                     TruckLayout.Chooser(out var truck, out var picture).Grow(),
                     picture.Size(144, 88),
                     Ui.Button(out var openList, "차량 목록", Icons.Truck)).Gap(Theme.Margin),
-                Ui.Stack(SeatPlanLayout.Build(out var plan, out _, scale: 1)).Grow(),
+                Ui.Stack(SeatPlanLayout.InTruck(out var plan)).Grow(),
                 Ui.Row(
                     Ui.Column(
                         Ui.Label("대원 카드를 빈 좌석으로 끌어다 놓으세요.", Theme.Strong),

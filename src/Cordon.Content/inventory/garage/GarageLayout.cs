@@ -2,11 +2,8 @@ namespace Cordon.Content;
 
 static class GarageLayout
 {
-    /// <summary>The side menu with its arrow and margins.</summary>
-    const float MenuRoom = FacilityLayout.MenuWidth + Theme.Target + 40;
-
-    /// <summary>Opaque, or the keeper's face would show through it.</summary>
-    static readonly Skin SolidPanel = Theme.Panel with { Fill = Theme.PanelColor };
+    /// <summary>As much as there is to the left of the keeper.</summary>
+    const float PanelWidth = 376;
 
     public static GarageMgr Build()
     {
@@ -27,19 +24,18 @@ static class GarageLayout
             Ui.MainButton(out var closePopup, "확인"));
         var window = FacilityLayout.Window(BunkerKinds.Garage, out var parts, entries, [boarding.Object, trunk.Object, popup]);
 
-        // The truck takes the keeper's place, and the keeper's line goes under the menu.
-        parts.speech.Pad(Theme.Margin).Width(FacilityLayout.MenuWidth).At(Anchor.BottomRight, 24, 24);
-        var chooser = TruckLayout.Chooser(out var truck, out var picture);
-        parts.mainWin.AddChild(Ui.Column(SolidPanel,
-            Ui.Row(picture.Size(256, 144), chooser.Grow()).Gap(Theme.Margin),
-            Ui.Stack(SeatPlanLayout.Build(out var plan, out var bay, scale: 0.9f)).Grow(),
+        parts.speech.Width(null).Aligned(Align.Stretch, Align.End).Margin(24 + PanelWidth + Theme.Margin, 0, 24, 24);
+        var bullets = new Label[Ammunition.All.Count];
+        parts.mainWin.AddChild(Ui.Panel(
+            TruckLayout.Chooser(out var truck, out var picture),
+            picture.Height(188),
+            SeatPlanLayout.Floor(out var plan, out var bay, scale: 0.72f),
             Ui.Row(
-                Ui.Icon(Icons.Weight, 20, Theme.QuietInk),
-                Ui.Label("트렁크 적재량", Theme.Quiet),
+                Ui.Label("트렁크", Theme.Quiet),
                 Ui.Bar(out var weightBar, Theme.RestingTab).Grow().Margin(Theme.Gap, 0, Theme.Gap, 0),
                 Ui.Label(out var weight, Theme.Heading)).Height(32),
-            ItemListLayout.AmmunitionRow(TrunkMgr.ListStyle, out var bullets))
-            .Pad(Theme.Margin).Gap(12).Margin(24, Theme.TopBar + 24, MenuRoom, 24));
+            Ui.Row(Ammunition.All.Select((calibre, i) => Rounds(calibre, out bullets[i]))).Gap(4))
+            .Width(PanelWidth).At(Anchor.TopLeft, 24, Theme.TopBar + 24));
 
         var mgr = new GarageMgr
         {
@@ -68,6 +64,10 @@ static class GarageLayout
         truck.right.Clicked += mgr.NextButton;
         return window.Add(mgr);
     }
+
+    static SceneObject Rounds(Ammunition calibre, out Label count) =>
+        Ui.Column(Theme.Well, Ui.Label(calibre.Label, Theme.Small.Centered), Ui.Label(out count, Theme.Strong.Centered))
+            .Pad(0).Gap(0).Justify(Align.Center).Height(54).Grow();
 
     static SceneObject Check(out ChecklistLine line)
     {

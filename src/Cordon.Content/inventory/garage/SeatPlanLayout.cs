@@ -1,6 +1,6 @@
 namespace Cordon.Content;
 
-/// <summary>The seats, two abreast from the cab backwards, on the drawing of a truck. Cargo takes the rest.</summary>
+/// <summary>The seats, two abreast from the cab backwards. Cargo takes the rest.</summary>
 static class SeatPlanLayout
 {
     const int Rows = 3, Abreast = 2;
@@ -8,19 +8,24 @@ static class SeatPlanLayout
 
     static readonly Skin Nameplate = new(Theme.WellColor.WithAlpha(0.88f), Radius: 4);
 
-    public static SceneObject Build(out SeatPlan plan, out SceneObject bay, float scale)
+    /// <summary>The floor, on the drawing of a truck.</summary>
+    public static SceneObject InTruck(out SeatPlan plan)
+    {
+        var (floor, sheet) = (GarageArt.Floor, GarageArt.Sheet);
+        return Ui.Stack(
+                Ui.Image(GarageArt.TruckPlan),
+                Floor(out plan, out _, scale: 1).Margin(floor.Left, floor.Top, sheet.X - floor.Right, sheet.Y - floor.Bottom))
+            .Size(sheet.X, sheet.Y);
+    }
+
+    public static SceneObject Floor(out SeatPlan plan, out SceneObject bay, float scale)
     {
         var seats = Enumerable.Range(1, Rows * Abreast).Select(number => Seat(number, scale)).ToList();
         plan = new() { seats = seats };
         bay = Ui.Column(Theme.Well,
             Ui.Icon(Icons.Crate, 40 * scale, Theme.Outline), Ui.Label("짐칸", Theme.Small.Centered)).Justify(Align.Center).Grow();
         var rows = seats.Chunk(Abreast).Select(row => Ui.Column(row.Select(seat => seat.Object)).Gap(0).Justify(Align.Center));
-        var (floor, sheet) = (GarageArt.Floor, GarageArt.Sheet);
-        return Ui.Stack(
-                Ui.Image(GarageArt.TruckPlan),
-                Ui.Row([.. rows, bay.Margin(4)]).Gap(0).Margin(
-                    floor.Left * scale, floor.Top * scale, (sheet.X - floor.Right) * scale, (sheet.Y - floor.Bottom) * scale))
-            .Size(sheet.X * scale, sheet.Y * scale);
+        return Ui.Row([.. rows, bay.Margin(4 * scale)]).Gap(0);
     }
 
     static TruckSeat Seat(int number, float scale) =>

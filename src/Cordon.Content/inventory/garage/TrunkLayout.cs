@@ -10,7 +10,7 @@ static class TrunkLayout
                     loadOnPlate: true).Grow(),
                 ItemListLayout.Build(out var storage, TrunkMgr.ListStyle, "창고", Icons.Crate).Grow()),
             QuantityPopupLayout.Build(out var popup, out var cancel, "", TrunkMgr.Steps,
-                [Ui.Stat("옮길 무게", out var chosenWeight), Ui.Stat("남은 여유", out var room)],
+                QuantityPopupLayout.Preview(out var preview),
                 Ui.MainButton(out var move, "옮기기", Icons.Swap)));
 
         var mgr = new TrunkMgr
@@ -18,12 +18,11 @@ static class TrunkLayout
             truckList = trunk,
             storageList = storage,
             popupWin = popup,
-            chosenWeightTxt = chosenWeight,
-            roomTxt = room,
+            preview = preview,
         };
         trunk.TabPressed += mgr.DisplayTruckItem;
         storage.TabPressed += mgr.DisplayStorageItem;
-        popup.slider.Changed += _ => mgr.ShowChosenWeight();
+        popup.slider.Changed += _ => mgr.ShowPreview();
         move.Clicked += mgr.Move;
         cancel.Clicked += mgr.ClosePopup;
         return window.Named("Trunk").Add(mgr);

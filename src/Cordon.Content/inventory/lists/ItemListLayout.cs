@@ -48,7 +48,7 @@ public static class ItemListLayout
     }
 
     /// <summary>A counter for each of <see cref="Ammunition.All"/>.</summary>
-    public static SceneObject AmmunitionRow(ItemListStyle style, out Label[] counters)
+    static SceneObject AmmunitionRow(ItemListStyle style, out Label[] counters)
     {
         var labels = counters = new Label[Ammunition.All.Count];
         return Ui.Row(Ammunition.All.Select((calibre, i) => Counter(style, calibre, out labels[i]))).Gap(4);

@@ -40,5 +40,13 @@ public static class QuantityPopupLayout
         return root.Named("QuantityPopup").Hidden().With(popup);
     }
 
+    /// <summary>The facts of a move from one list to the other.</summary>
+    public static SceneObject[] Preview(out TransferPreview preview)
+    {
+        SceneObject[] cards = [Ui.Stat("옮길 무게", out var weight), Ui.Stat("남은 여유", out var room)];
+        preview = new(weight, room);
+        return cards;
+    }
+
     static string Caption(QuantityStep step) => step.Plus is { } plus ? $"{plus:+0;-0}" : "최대";
 }

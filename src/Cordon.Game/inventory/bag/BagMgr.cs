@@ -12,6 +12,7 @@ public sealed class BagMgr : TransferWindow<InventoryKind>
 
     public required ItemList bagList, storageList;
     public required Label valueTxt;
+    public required TransferPreview preview;
 
     /// <summary>For the hideout to bind.</summary>
     public required Button backButton;
@@ -51,6 +52,13 @@ public sealed class BagMgr : TransferWindow<InventoryKind>
         base.SelectItem(key, kind);
         popupWin.titleTxt.Text = kind == InventoryKind.Bag ? "창고로 옮기기" : "가방에 넣기";
         valueTxt.Text = $"{Selected?.SellValue}";
+        ShowPreview();
+    }
+
+    public void ShowPreview()
+    {
+        var target = currentInvenKind == InventoryKind.Bag ? InventoryKind.Storage : InventoryKind.Bag;
+        if (Selected is { } stack) preview.Show(stack with { Count = popupWin.Count }, ContainerOf(target));
     }
 
     public void Move()

@@ -27,6 +27,7 @@ public sealed partial class EquipmentMgr
     public int weaponType { get; private set; } = NoTab;
     public string? currentKey { get; private set; }
 
+    SceneObject itemListContents => scroll.Content;
     Weapon? Selected => currentKey is { } id ? playerDataMgr.equippableList[id] : null;
 
     public void WeaponList(int index)
@@ -34,7 +35,7 @@ public sealed partial class EquipmentMgr
         weaponType = index;
         foreach (var (position, tab) in menuObjs.Index()) tab.Color = position == index ? Color.Amber : RestingTab;
         scroll.Offset = 0;
-        scroll.Content.DestroyChildren();
+        itemListContents.DestroyChildren();
         itemObjs.Clear();
         if (Equipped is { } equipped) AddRow(equipped, isEquip: true);
         foreach (var weapon in playerDataMgr.currentEquippables.Values.Where(IsListed)) AddRow(weapon, isEquip: false);
@@ -55,6 +56,7 @@ public sealed partial class EquipmentMgr
     {
         if (Selected is not { } weapon) return;
         detailWin.Show(weapon, Equipped, Stored(weapon, isEquip));
+        detailWin.weaponImg.barredMark.Active = !Owner.character.CanCarry(weapon);
         detailWin.Active = true;
     }
 
@@ -73,8 +75,9 @@ public sealed partial class EquipmentMgr
 
     void AddRow(Weapon weapon, bool isEquip)
     {
-        var row = itemObjs[(weapon.id, isEquip)] = itemPrefab.Create(scroll.Content);
+        var row = itemObjs[(weapon.id, isEquip)] = itemPrefab.Create(itemListContents);
         row.Show(weapon, Stored(weapon, isEquip));
+        row.barredMark.Active = !Owner.character.CanCarry(weapon);
         row.Object.Add(new Button()).Clicked += () => SelectItem(weapon.id, isEquip);
         row.action.Clicked += isEquip ? Disarm : Equip;
     }

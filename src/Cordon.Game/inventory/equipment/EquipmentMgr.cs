@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>The hideout's equipment window. Page 1 has a mercenary's two slots, page 2 the stored weapons that fit one.</summary>
+/// <summary>The hideout's equipment window. Page 1 has a mercenary's slots, page 2 the stored weapons that fit one.</summary>
 public sealed partial class EquipmentMgr : Component
 {
     public required SceneObject equipmentWin1, equipmentWin2;
@@ -14,6 +14,12 @@ public sealed partial class EquipmentMgr : Component
 
     /// <summary>The slot that is being edited, under the list.</summary>
     public required WeaponSlot editedSlot;
+
+    /// <summary>The third slot, on page 1.</summary>
+    public required Label bagNameTxt, bagLoadTxt;
+
+    /// <summary>Page 2 has one or the other. The list is not redrawn for the bag, so its rows would be another slot's.</summary>
+    public required SceneObject weaponPanels, bagPanel;
 
     /// <summary>On page 1, for the hideout to bind.</summary>
     public required Button backButton;
@@ -58,6 +64,9 @@ public sealed partial class EquipmentMgr : Component
         mainSlot.Show(Owner.weapon.mainWeapon);
         subSlot.Show(Owner.weapon.subWeapon);
         editedSlot.Show(Equipped);
+        var bag = playerDataMgr.BagOf(Owner);
+        bagNameTxt.Text = playerDataMgr.bagList[Inventory.StarterId].name;
+        bagLoadTxt.Text = string.Format(BagMgr.ListStyle.LoadFormat, bag.Load, bag.Capacity);
     }
 
     /// <param name="kind">0 for the main weapon, 1 for the sub weapon, 2 for the bag.</param>
@@ -77,6 +86,8 @@ public sealed partial class EquipmentMgr : Component
         agitMgr.HideSkillPage();
         RefreshEquipList();
         (equipmentWin1.Active, equipmentWin2.Active) = (false, true);
+        bagPanel.Active = currentKind == EquipKind.Bag;
+        weaponPanels.Active = !bagPanel.Active;
         detailWin.Active = SpecCompareWin.Active = false;
     }
 

@@ -8,6 +8,9 @@ public sealed class WeaponRow : Component
     public required SceneObject equippedMarker;
     public required Button action;
 
+    /// <summary>Says that the mercenary's class may not carry it.</summary>
+    public required SceneObject barredMark;
+
     /// <param name="stored">How many the storage has, or null for the equipped one.</param>
     public void Show(Weapon weapon, int? stored)
     {

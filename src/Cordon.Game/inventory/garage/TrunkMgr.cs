@@ -11,9 +11,7 @@ public sealed class TrunkMgr : TransferWindow<InvenKind>
         [QuantityStep.Minus1, QuantityStep.Add1, QuantityStep.Add10, QuantityStep.Add100, QuantityStep.AddMax];
 
     public required ItemList truckList, storageList;
-
-    /// <summary>In the pop-up: the weight of the chosen units, and how much more the other side can take.</summary>
-    public required Label chosenWeightTxt, roomTxt;
+    public required TransferPreview preview;
 
     // Given by the garage.
     public GarageMgr garageMgr = null!;
@@ -22,10 +20,12 @@ public sealed class TrunkMgr : TransferWindow<InvenKind>
     public int trunkCurrentWeight { get; private set; }
     public int trunkTotalWeight { get; private set; }
     public IReadOnlyList<int> trunkBullets { get; private set; } = [];
-    public string trunkWeight => truckList.load.Text;
+    public string trunkWeight => trunkWeightTxt.Text;
 
     public TrunkMode trunkMode => (TrunkMode)truckList.Filter;
     public StorageMode storageMode => (StorageMode)storageList.Filter;
+
+    Label trunkWeightTxt => truckList.load;
 
     public void Init()
     {
@@ -41,7 +41,7 @@ public sealed class TrunkMgr : TransferWindow<InvenKind>
         truckList.title.Text = $"{playerDataMgr.CurrentTruck.name} 트렁크";
         (trunkCurrentWeight, trunkTotalWeight, trunkBullets) = (trunk.Load, trunk.Capacity, trunk.AmmunitionTotals);
         playerDataMgr.ableToExit = trunkCurrentWeight <= trunkTotalWeight;
-        truckList.load.Color = playerDataMgr.ableToExit ? Color.Black : Color.Red;
+        trunkWeightTxt.Color = playerDataMgr.ableToExit ? Color.Black : Color.Red;
         garageMgr.UpdateInfo();
     }
 
@@ -56,17 +56,13 @@ public sealed class TrunkMgr : TransferWindow<InvenKind>
         garageMgr.bunkerMgr.PlayClickSound();
         base.SelectItem(key, kind);
         popupWin.titleTxt.Text = kind == InvenKind.Truck ? "창고에 내리기" : "트렁크에 싣기";
-        ShowChosenWeight();
+        ShowPreview();
     }
 
-    /// <summary>Red when the move would be refused.</summary>
-    public void ShowChosenWeight()
+    public void ShowPreview()
     {
-        if (Selected is not { Item: var item }) return;
-        var target = currentInvenKind == InvenKind.Truck ? playerDataMgr.Storage : playerDataMgr.Trunk;
-        chosenWeightTxt.Text = $"{item.Weight * popupWin.Count}";
-        chosenWeightTxt.Color = target.HasRoomFor(item.Id, popupWin.Count) ? Color.White : Color.Red;
-        roomTxt.Text = $"{Math.Max(0, target.Capacity - target.Load)}";
+        var target = currentInvenKind == InvenKind.Truck ? InvenKind.Storage : InvenKind.Truck;
+        if (Selected is { } stack) preview.Show(stack with { Count = popupWin.Count }, ContainerOf(target));
     }
 
     /// <summary>A count of 0 leaves the pop-up open. Any other closes it, whether or not there was room.</summary>

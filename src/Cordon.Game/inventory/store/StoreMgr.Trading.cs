@@ -31,14 +31,16 @@ public sealed partial class StoreMgr
         Ask("판매", new(Item.Of(key), playerDataMgr.Storage.Count(key)), Item.Of(key).Name);
     }
 
-    /// <summary>Shows the price and the weight of the chosen count.</summary>
+    /// <summary>Shows the price and the weight of the chosen count, in red where a purchase would fail on them.</summary>
     public void NumAdjustment()
     {
         bool buying = currentStoreKey != NoOffer;
         if (!buying && currentStorageKey is null) return;
         var item = buying ? Offers[currentStoreKey].Item : Item.Of(currentStorageKey!);
-        itemCostTxt.Text = $"{popupWin.Count * (buying ? item.Price : item.SellValue)}";
-        itemWeightTxt.Text = $"{popupWin.Count * item.Weight}";
+        int cost = popupWin.Count * (buying ? item.Price : item.SellValue);
+        (itemCostTxt.Text, itemWeightTxt.Text) = ($"{cost}", $"{popupWin.Count * item.Weight}");
+        itemCostTxt.Color = buying && cost > playerDataMgr.saveData.money ? Color.Red : Color.Amber;
+        itemWeightTxt.Color = buying && !playerDataMgr.Storage.HasRoomFor(item.Id, popupWin.Count) ? Color.Red : Color.White;
     }
 
     public void Operation()

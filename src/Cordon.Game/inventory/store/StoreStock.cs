@@ -27,11 +27,11 @@ public sealed class StoreStock(PlayerDataMgr campaign)
     {
         var store = campaign.LevelOf(Facility.Store);
         var catalogue = campaign.scriptableMgr.itemList.Values;
-        int total = Math.Max(1, DrawTotal(catalogue, store.Level));
+        int total = Math.Max(1, DrawTotal(catalogue, store.Level)), maxItemNum = store.Value;
         Save.storeReset = false;
         Save.storeItem.Clear();
         Save.storeItemNum.Clear();
-        for (int number = 0; number < store.Value; number++)
+        for (int number = 0; number < maxItemNum; number++)
         {
             if (Pick(catalogue, store.Level, Rng.Between(1, total)) is not { } item) continue;
             Save.storeItem.Add(item.Id);

@@ -18,6 +18,7 @@ public sealed class BagTests : ItemsFixture
         });
         var bag = player.OpenBag(0);
         player.Choose((intoBag ? bag.storageList : bag.bagList).Rows[0], count);
+        Assert.Equal(("5", count > 5), (bag.preview.Room.Text, bag.preview.Weight.Color == Color.Red));
         player.Press("옮기기");
 
         Assert.False(bag.popupWin.Active);

@@ -30,6 +30,7 @@ public sealed class EquipmentTests : ItemsFixture
     {
         var window = Open("주무기", (Rifle, 1), (HeavyRifle, 1), (HuntingRifle, 1));
         player.Press(name, nth);
+        Assert.Equal(name == "낡은 사냥총", window.detailWin.weaponImg.barredMark.Active);
         player.Press("장착");
 
         var file = SavedFile;
@@ -53,6 +54,20 @@ public sealed class EquipmentTests : ItemsFixture
         Assert.True(window.equipmentWin1.Active);
         Assert.Null(SavedFile.mainWeapon[0]);
         Assert.Equal([1], SavedFile.equippableNumList);
+    }
+
+    [Fact]
+    public void TheBagSlotOffersNoWeaponLeftFromAnotherSlot()
+    {
+        var window = Open("주무기", (Shotgun, 1));
+        player.GoBack();
+        player.Press("가방");
+        Assert.Equal((EquipKind.Bag, true), (window.currentKind, window.equipmentWin2.Active));
+        Assert.Empty(Listed);
+
+        player.GoBack();
+        player.Press("주무기");
+        Assert.Equal(["돌격소총 *", "사제 산탄총 X 1"], Listed);
     }
 
     [Fact]

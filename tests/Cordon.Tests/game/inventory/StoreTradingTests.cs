@@ -11,6 +11,7 @@ public sealed class StoreTradingTests : ItemsFixture
     {
         var store = Open(money, [("BUL_0002", load)], ("CON_0005", 4));
         player.Choose(store.storeList.Rows[0], count);
+        Assert.Equal((money < 750, load > 494), (store.itemCostTxt.Color == Color.Red, store.itemWeightTxt.Color == Color.Red));
         player.Press("구매");
 
         Assert.False(store.popupWin.Active);

@@ -65,16 +65,16 @@ public sealed partial class BoardingMgr : Component
     public void GetInTheCar()
     {
         if (!CanGetIn) return;
-        playerDataMgr.Seat(currentIndex, currentSeatNum, selectedCar);
-        seats[currentSeatNum].ShowClass(playerDataMgr.currentSquad[currentIndex]);
+        var (key, seat) = (currentIndex, currentSeatNum);
+        if (playerDataMgr.boardingSquad.TryGetValue(seat, out int occupant)) GetOff(occupant);
+        playerDataMgr.Seat(key, seat, selectedCar);
+        seats[seat].ShowClass(playerDataMgr.currentSquad[key]);
         SaveAndShow();
     }
 
     public void GetOffTheCar()
     {
-        if (!CanGetOff) return;
-        playerDataMgr.Unseat(currentIndex);
-        SaveAndShow();
+        if (CanGetOff) GetOff(currentIndex);
     }
 
     /// <summary>Everybody gets off.</summary>
@@ -82,12 +82,14 @@ public sealed partial class BoardingMgr : Component
     {
         foreach (var card in characters.Values.Where(card => card.background.Color == Color.Red))
             card.background.Color = Color.White;
-        foreach (var (seat, occupant) in playerDataMgr.boardingSquad.ToList())
-        {
-            (currentSeatNum, currentIndex) = (seat, occupant);
-            GetOffTheCar();
-        }
+        foreach (int occupant in playerDataMgr.boardingSquad.Values.ToList()) GetOff(occupant);
         ClearSelection();
+    }
+
+    void GetOff(int key)
+    {
+        playerDataMgr.Unseat(key);
+        SaveAndShow();
     }
 
     void SaveAndShow()

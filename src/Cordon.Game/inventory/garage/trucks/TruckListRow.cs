@@ -13,7 +13,7 @@ public sealed class TruckListRow : Component
     {
         (picture.Picture, name.Text, facts.Text) = (truck.img, truck.name, TruckDisplay.Facts(truck));
         (ownedMark.Active, priceTag.Active, price.Text) = (owned, !owned, $"G {truck.price}");
-        background.Color = resting = owned ? Color.White : Color.Grey;
+        background.Color = name.Color = picture.Color = resting = owned ? Color.White : Color.Grey;
     }
 
     public void Highlight(bool picked) => background.Color = picked ? Color.Red : resting;
