@@ -44,7 +44,7 @@ public static class EquipmentLayout
                 WeaponComparisonLayout.Details(out var details, out var compare)).Grow());
         var bags = Ui.Panel(
             Ui.Icon(Icons.Bag, 72, Theme.RestingTab),
-            Ui.Label("바꿔 멜 가방이 없습니다", Theme.Heading.Centered),
+            Ui.Label("가방은 바꿀 수 없습니다", Theme.Heading.Centered),
             Ui.Label("물품은 용병 정보의 '가방'에서 넣고 뺍니다.", Theme.Quiet.Centered)).Justify(Align.Center);
         var page2 = Ui.Stack(
             FacilityLayout.PageWithBar(out var backToSlots, Ui.Label("장비 교체", Theme.Heading),
@@ -92,20 +92,20 @@ public static class EquipmentLayout
 
     static SceneObject Slot(string title, out WeaponSlot slot, out Button button)
     {
-        var card = SlotCard(title, Ui.Image(out var picture), out var name, out button);
+        var card = SlotCard(title, "교체", Ui.Image(out var picture), out var name, out button);
         slot = new(picture, name);
         return card;
     }
 
-    static SceneObject BagSlot(out Label name, out Label load, out Button button) => SlotCard("가방",
+    static SceneObject BagSlot(out Label name, out Label load, out Button button) => SlotCard("가방", "보기",
         Ui.Row(Ui.Icon(Icons.Bag, 56, Theme.RestingTab), Ui.Label(out load, Theme.Heading)).Gap(12).Justify(Align.Center),
         out name, out button);
 
-    static SceneObject SlotCard(string title, SceneObject contents, out Label name, out Button button) =>
+    static SceneObject SlotCard(string title, string action, SceneObject contents, out Label name, out Button button) =>
         Ui.Row(Theme.Button,
             Ui.Column(Ui.Label(title, Theme.Quiet), Ui.Label(out name, Theme.Title)).Justify(Align.Center).Width(192),
             contents.Grow(),
-            Ui.Label("교체", Theme.Strong.In(Theme.Amber)),
+            Ui.Label(action, Theme.Strong.In(Theme.Amber)),
             Ui.Icon(Icons.Next, 22, Theme.Amber))
         .Pad(24).Named(title).Clickable(out button);
 }
