@@ -5,8 +5,6 @@ public static class ActorPictures
 {
     const float ThreeQuarters = 200;
 
-    static readonly Color Infection = 0xB4E23A;
-
     static readonly Dictionary<Costume, Picture> Portraits = Enum.GetValues<Costume>().ToDictionary(costume => costume, Bust);
 
     static readonly Dictionary<Costume, Picture> Figures = Enum.GetValues<Costume>().ToDictionary(
@@ -15,7 +13,7 @@ public static class ActorPictures
             Framing = (new(0, 0.78f, 0), 1.7f),
         });
 
-    static readonly Dictionary<(string Kind, Color Glow), Picture> Monsters = [];
+    static readonly Dictionary<(string Kind, string? Virus), Picture> Monsters = [];
 
     static readonly Dictionary<Costume, Picture> Emblems = new()
     {
@@ -36,11 +34,9 @@ public static class ActorPictures
     /// <summary>A class's badge, in white, for tinting.</summary>
     public static Picture Emblem(Costume costume) => Emblems[costume];
 
-    /// <summary>A beast, four wide to three high.</summary>
-    public static Picture Monster(string kind) => Monster(kind, Infection);
-
-    public static Picture Monster(string kind, Color glow) => Monsters.GetValueOrDefault((kind, glow))
-        ?? (Monsters[(kind, glow)] = new ModelPicture(() => Prowling(kind, glow), 232, 14, 4 / 3f));
+    /// <summary>A beast, four wide to three high, that glows in the colour of the virus of that letter.</summary>
+    public static Picture Monster(string kind, string? virus = "E") => Monsters.GetValueOrDefault((kind, virus))
+        ?? (Monsters[(kind, virus)] = new ModelPicture(() => Prowling(kind, Theme.Virus(virus)), 232, 14, 4 / 3f));
 
     public static void AddTo(ResourceLibrary library)
     {
@@ -50,8 +46,6 @@ public static class ActorPictures
                 .Add($"Pictures/Figures/{costume}", Figure(costume))
                 .Add($"Pictures/Classes/{costume}", Emblem(costume));
         }
-        foreach (var costume in Soldier.Keepers) library.Add($"Pictures/Keepers/{costume}", Portrait(costume));
-        foreach (string kind in Beast.Kinds) library.Add($"Pictures/Monsters/{kind}", Monster(kind));
     }
 
     static Picture Bust(Costume costume) =>

@@ -60,7 +60,8 @@ public static partial class BattleHudLayout
             Ui.Column().At(Anchor.TopLeft, Theme.Margin, Theme.Margin).As(out var squad),
             Ui.Row(Theme.Pill, Ui.Icon(Icons.Warning, 20, Theme.Danger), Ui.Label("적이 움직이는 중", Theme.Strong))
                 .Pad(24, 10).At(Anchor.Top, 0, Theme.Margin).As(out var enemyTurn),
-            HudParts.Banner(out var notice).At(Anchor.Top, 0, 72).With(new UiGroup { BlocksPointer = false }).As(out var banner),
+            HudParts.Banner(out var notice).At(Anchor.Top, 0, Theme.Margin).With(new UiGroup { BlocksPointer = false })
+                .As(out var banner),
             Ui.Row(
                 Ui.IconButton(out var info, "정보", Icons.Info),
                 Ui.IconButton(out var help, "도움말", Icons.Help),
@@ -81,7 +82,7 @@ public static partial class BattleHudLayout
             battleFloatingInfoPrefab = new("FloatingInfo", HudParts.FloatingBar),
             monsterPanelPrefab = new("Target", HudParts.Target),
             actionBtnPrefab = new("Skill", () => HudParts.Action(out _, "연사", null)),
-            monsterSprite = Enum.GetNames<MonsterType>().ToDictionary(kind => kind, ActorPictures.Monster),
+            monsterSprite = stats => ActorPictures.Monster(stats.monster.name, stats.virus?.name),
             virusSprite = Viruses.Letters.ToDictionary(letter => letter, Icons.Virus),
             skillSprite = BattleIcons.Salvo,
             squadList = squad,

@@ -54,7 +54,9 @@ static class BattleResultLayout
             Ui.Column(Gauge("체력", Theme.Health, out var health, out var hp),
                 Gauge("경험치", Theme.Amber, out var progress, out var exp))
                 .Justify(Align.Center).Margin(0, 0, Theme.Margin, 0).Grow(),
-            Ui.Column(Ui.Label("감염", Theme.Small), Ui.Infections(out var infections, 20).Height(36)).Gap(4).Width(108),
+            Ui.Column(Ui.Label("감염", Theme.Small),
+                    Ui.Stack(Ui.Infections(out var infections, 20), Ui.Label("없음", Theme.Quiet).As(out var none)).Height(36))
+                .Gap(4).Width(108),
             Ui.Column(Ui.Label("내성", Theme.Small), resistances.Gap(2)).Gap(4))
         .Gap(Theme.Margin).Height(80)
         .With(new BattleResultInfo
@@ -69,6 +71,7 @@ static class BattleResultLayout
             expSlider = progress,
             expText = exp,
             virusList = infections,
+            uninfected = none,
             resistList = [.. resistances.Children.Select(column => column.Children[^1].Get<Label>())],
         });
     }

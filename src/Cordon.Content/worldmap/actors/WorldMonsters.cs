@@ -65,7 +65,7 @@ static class WorldMonsters
             var monster = Object.Get<WorldMonsterChar>();
             var color = halo.Tint = Theme.Virus(monster.monsterStat.virus?.name);
             Beast.SetGlow(Object, color);
-            monster.monsterImg = ActorPictures.Monster(kind, color);
+            monster.monsterImg = ActorPictures.Monster(kind, monster.monsterStat.virus?.name);
         }
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class PlayerableChar : BattleTile
     }
 
     /// <summary>The level that the monster's virus still has at this distance; 0 or less is out of reach.</summary>
-    public int GetVirusLevel(MonsterChar monster) => monster.monsterStats.virusLevel - TileGrid.Distance(tileIdx, monster.tileIdx);
+    public int GetVirusLevel(MonsterChar monster) =>
+        monster.monsterStats.virusLevel - TileGrid.Distance(tileIdx, monster.tileIdx);
 
     void SetStatus(CharacterState state) => (status, Battle.playerMgr.selectChar) = (state, null);
 
@@ -82,11 +83,11 @@ public sealed partial class PlayerableChar : BattleTile
         var records = ScriptableMgr.Instance;
         (body, SkillBase? skill) = characterStats.character.type switch
         {
-            "Tanker" => (tankerCos, records.GetPassiveSkill("PRO_0001")),
-            "Healer" => (healerCos, records.GetPassiveSkill("MED_0002")),
-            "Scout" => (scoutCos, records.GetPassiveSkill("SER_0001")),
-            "Bombardier" => (bombardierCos, records.GetActiveSkill("HMG_0001")),
-            "Sniper" => (sniperCos, records.GetPassiveSkill("SNP_0003")),
+            ClassNames.Tanker => (tankerCos, records.GetPassiveSkill("PRO_0001")),
+            ClassNames.Healer => (healerCos, records.GetPassiveSkill("MED_0002")),
+            ClassNames.Scout => (scoutCos, records.GetPassiveSkill("SER_0001")),
+            ClassNames.Bombardier => (bombardierCos, records.GetActiveSkill("HMG_0001")),
+            ClassNames.Sniper => (sniperCos, records.GetPassiveSkill("SNP_0003")),
             _ => (scoutCos, (SkillBase?)null),
         };
         body.Active = true;

@@ -23,7 +23,7 @@ public sealed partial class BattleBasicWindow
         {
             case Info.Monster:
                 var monster = subject.GetBelow<MonsterChar>();
-                battleinfoPanel.SetMonsterInfo(monster, monsterSprite.GetValueOrDefault(monster.monsterStats.monster.name));
+                battleinfoPanel.SetMonsterInfo(monster, monsterSprite(monster.monsterStats));
                 break;
             case Info.Hint:
                 battleinfoPanel.SetHintInfo(subject.Get<HintBase>());

@@ -57,7 +57,7 @@ public sealed partial class BattleBasicWindow
     /// <param name="direction">0 to 3: top, bottom, left, right.</param>
     public void OnClickDirectionBtn(int direction)
     {
-        selectedChar.Face((DirectionType)(1 << direction));
+        selectedChar.Face(TileGrid.Sides[direction]);
         if (!FacingIsFree) selectedChar.AP -= FacingCost;
         OnClickDirectionCancel();
         selectedChar.DisplaySightTile();

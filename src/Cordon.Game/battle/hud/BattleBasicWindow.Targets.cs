@@ -7,8 +7,8 @@ public sealed partial class BattleBasicWindow
     public required BattleFirePanel firePanel;
     public required SceneObject targetPanel, monsterListPanel, notMonsterPanel, fireBtns, fireConfirmBtn, skillPanel, skillBtns;
 
-    /// <summary>By the monster record's name.</summary>
-    public required IReadOnlyDictionary<string, Picture> monsterSprite;
+    /// <summary>A monster's picture, by its kind and its virus.</summary>
+    public required Func<MonsterStats, Picture> monsterSprite;
 
     public readonly List<BattleMonsterPanel> monsterPanels = [];
 
@@ -59,11 +59,11 @@ public sealed partial class BattleBasicWindow
     {
         monsterListPanel.DestroyChildren();
         monsterPanels.Clear();
-        var seen = Battle.sightMgr.GetMonsterInPlayerSight(selectedChar).FindAll(monster => monster.IsAlive);
+        var seen = Battle.sightMgr.GetMonsterInPlayerSight(selectedChar);
         foreach (var monster in seen)
         {
             monsterPanels.Add(monsterPanelPrefab.Create(monsterListPanel));
-            monsterPanels[^1].Init(selectedChar, monster, monsterSprite, this);
+            monsterPanels[^1].Init(selectedChar, monster, this);
         }
         notMonsterPanel.Active = seen.Count == 0;
         fireConfirmBtn.Active = seen.Count > 0;

@@ -22,7 +22,7 @@ public sealed partial class MonsterChar
     {
         int reach = Reach;
         var away = tileIdx - (lastAttacker?.tileIdx ?? tileIdx);
-        WalkToOneOf(() =>
+        WalkToOneOf(mayStay: true, () =>
         {
             int across = Rng.Between(0, reach);
             var cell = tileIdx + new Vector3(MathF.Sign(away.X) * across, 0, MathF.Sign(away.Z) * (reach - across));
@@ -56,19 +56,19 @@ public sealed partial class MonsterChar
     void MoveRandomTile()
     {
         int reach = Reach;
-        WalkToOneOf(() =>
+        WalkToOneOf(mayStay: false, () =>
         {
             int dx = Rng.Between(-reach, reach);
             return tileIdx + new Vector3(dx, 0, (Rng.Chance(50) ? 1 : -1) * (reach - Math.Abs(dx)));
         });
     }
 
-    /// <summary>Draws cells until one is a floor tile other than its own. If none is, the monster stays put.</summary>
-    void WalkToOneOf(Func<Vector3> drawCell)
+    /// <summary>Draws cells until one is a floor tile. If none is, or no way leads there, the monster stays put.</summary>
+    void WalkToOneOf(bool mayStay, Func<Vector3> drawCell)
     {
         var dest = Enumerable.Range(0, DestinationTries)
             .Select(_ => Battle.tileMgr.SurfaceAt(drawCell()))
-            .FirstOrDefault(tile => tile is { wallTile: null } && tile != currentTile);
+            .FirstOrDefault(tile => tile is not null && (mayStay || tile != currentTile));
         if (dest is null) isMoved = true;
         else walk = Run(CoMove(Battle.pathMgr.FindPath(currentTile, dest), dest));
     }

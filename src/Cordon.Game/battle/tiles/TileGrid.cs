@@ -9,7 +9,7 @@ public static class TileGrid
     /// <summary>From a tile's index to where markers and hints lie.</summary>
     public static readonly Vector3 Lying = new(0, 0.55f, 0);
 
-    /// <summary>In the order in which links and attack lines are tried.</summary>
+    /// <summary>In the order in which links and attack lines are tried, and facing buttons are numbered.</summary>
     public static readonly DirectionType[] Sides =
         [DirectionType.Top, DirectionType.Bot, DirectionType.Left, DirectionType.Right];
 

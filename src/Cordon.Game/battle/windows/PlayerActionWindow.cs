@@ -90,7 +90,7 @@ public sealed class PlayerActionWindow : GenericWindow
     public void OnClickDirectionBtn(int direction)
     {
         Close();
-        Fighter.Face((DirectionType)(1 << direction));
+        Fighter.Face(TileGrid.Sides[direction]);
         cancelBtn.Active = true;
     }
 

@@ -115,6 +115,31 @@ public class HudTests : BattleFixture
     }
 
     [Fact]
+    public void ASwapWhileAimingRedrawsTheDamageAndTheNewWeaponIsHeldAtRest()
+    {
+        var shotgun = default(Weapon)!;
+        Start(1, 1, squad => squad[0].weapon.subWeapon = shotgun = ScriptableMgr.Instance.GetEquippable("WEP_0009"));
+        (shotgun.minDamage, shotgun.maxDamage, Squad[0].weaponRot) = (77, 88, new(0, 40, 0));
+        var wolf = Put(Monsters[0], 30, 32);
+        player.Press("사격");
+        player.Press("무기 교체");
+
+        Assert.True(player.Sees("77~88"));
+        Assert.Same(wolf, Hud.targetMonster);
+        Assert.Equal(Rotations.Euler(0, 40, 0), Squad[0].currentWeapon!.LocalRotation);
+    }
+
+    [Fact]
+    public void ACancelledSalvoStaysArmedButLeavesTheFighterFreeToWalk()
+    {
+        Start(1, 1, squad => squad[0].character = ScriptableMgr.Instance.GetCharacter("CHAR_0004"));
+        foreach (string order in new[] { "연사", "취소", "이동" }) player.Press(order);
+        player.WalkTo(Tile(30, 31));
+
+        Assert.Equal((Tile(30, 31), true), (Squad[0].currentTile, Squad[0].isHMGA1Skill));
+    }
+
+    [Fact]
     public void AnItemIsDescribedInInfoModeAndOtherwiseUsedForItsApButKept()
     {
         Start(1, 1, squad =>

@@ -38,6 +38,18 @@ public sealed class WholeBattleTests : BattleFixture
     }
 
     [Fact]
+    public void TwoRequestsToChangeSideChangeItOnce()
+    {
+        Start(1, 1);
+        Squad[0].AP = 0;
+        Squad[0].EndPlayer();
+        Battle.Hud.OnClickTurnEnd();
+        player.Wait(0.5f);
+
+        Assert.Equal((BattleTurn.Enemy, 0), (Battle.turn, Battle.turnCount));
+    }
+
+    [Fact]
     public void ASquadThatOnlyWaitsIsWipedOutAndLeavesTheCampaign()
     {
         Start(2, 8, squad => squad.ForEach(stats => stats.currentHp = 3));

@@ -103,19 +103,20 @@ public static partial class Soldier
         pose.Shift(Hips, 0, 0, -0.08f * blow).Turn(Chest, -32 * blow, 14 * blow, 6 * blow).Turn(Head, -18 * blow);
     }
 
+    // Onto the face, since everyone carries something on the back.
     static void Fall(Pose pose, Arms arms, float t)
     {
-        float buckle = Pulse(t, 0, 0.35f, 0.75f), down = Drop(t, 0.2f, 0.62f), bounce = Pulse(t, 0.62f, 0.69f, 0.8f);
-        float limp = Rise(t, 0.3f, 0.75f);
+        float buckle = Pulse(t, 0, 0.3f, 0.62f), down = Drop(t, 0.15f, 0.55f), bounce = Pulse(t, 0.55f, 0.62f, 0.73f);
+        float limp = Rise(t, 0.25f, 0.65f);
         Crouch(pose, 42 * buckle, stride: 0);
-        pose.Shift(Hips, 0, -0.45f * down * down + 0.03f * bounce, 0.05f * down).Turn(Hips, -86 * down);
-        pose.Turn(Chest, 22 * buckle + 6 * bounce).Turn(Head, 20 * buckle - 10 * limp, 45 * limp);
-        pose.Turn(LeftLeg, -22 * limp, 0, -10 * limp).Turn(LeftLeg + 1, 48 * limp).Turn(RightLeg, 2 * limp, 30 * limp, 6 * limp);
+        pose.Shift(Hips, 0, -0.45f * down * down + 0.03f * bounce, -0.1f * down).Turn(Hips, 88 * down);
+        pose.Turn(Chest, 22 * buckle - 6 * bounce).Turn(Head, 20 * buckle - 16 * limp, 60 * limp);
+        pose.Turn(LeftLeg, -6 * limp, -50 * limp, -22 * limp).Turn(LeftLeg + 1, 40 * limp).Turn(RightLeg, 0, 0, 6 * limp);
 
         var carried = Carried(arms);
-        var grip = carried.Place.Toward(new(arms.Shoulder.X + 0.36f, 0.2f, -0.1f), limp);
-        pose.Shift(Grip, grip.X, grip.Y, grip.Z).Turn(Grip, carried.Turn.Toward(Rotations.Euler(70, 90, 0), limp));
+        var grip = carried.Place.Toward(new(arms.Shoulder.X + 0.3f, 0.4f, 0.08f), limp);
+        pose.Shift(Grip, grip.X, grip.Y, grip.Z).Turn(Grip, carried.Turn.Toward(Rotations.Euler(-70, 90, 0), limp));
         Reach(pose, arms, 1, grip);
-        Reach(pose, arms, -1, new Vector3(-0.04f, 0.14f, 0.27f).Toward(new(-arms.Shoulder.X - 0.33f, 0.55f, -0.11f), limp));
+        Reach(pose, arms, -1, new Vector3(-0.04f, 0.14f, 0.27f).Toward(new(-arms.Shoulder.X - 0.2f, -0.05f, 0.09f), limp));
     }
 }

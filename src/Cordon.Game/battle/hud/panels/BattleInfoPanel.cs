@@ -11,7 +11,7 @@ public sealed class BattleInfoPanel : Component
 
     public void Init() => Show(null, "", "");
 
-    public void SetMonsterInfo(MonsterChar monster, Picture? picture)
+    public void SetMonsterInfo(MonsterChar monster, Picture picture)
     {
         var (stats, record) = (monster.monsterStats, monster.monsterStats.monster);
         Show(picture, $"Lv{stats.virusLevel} {monster.ownerName}",

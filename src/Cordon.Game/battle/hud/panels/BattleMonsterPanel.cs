@@ -11,12 +11,11 @@ public sealed class BattleMonsterPanel : Component
     public MonsterChar monster = null!;
     public BattleBasicWindow parent = null!;
 
-    public void Init(PlayerableChar player, MonsterChar monster, IReadOnlyDictionary<string, Picture> pictures,
-        BattleBasicWindow parent)
+    public void Init(PlayerableChar player, MonsterChar monster, BattleBasicWindow parent)
     {
         (this.monster, this.parent) = (monster, parent);
         var stats = monster.monsterStats;
-        monsterImage.Picture = pictures.GetValueOrDefault(stats.monster.name) ?? monsterImage.Picture;
+        monsterImage.Picture = parent.monsterSprite(stats);
         virusImage.Picture = stats.virus is { } virus ? parent.virusSprite.GetValueOrDefault(virus.name) : null;
         accuracyText.Text = $"{Math.Clamp(player.HitChance(monster), 0, 100)}%";
         hpBar.Show(stats.currentHp, stats.originMaxHp);

@@ -7,6 +7,7 @@ public sealed class BattleResultInfo : Component
     public required Bar expSlider, hpBar;
     public required Image portrait, characterIcon;
     public required InfectionBadges virusList;
+    public required SceneObject uninfected;
     public required Label[] resistList;
 
     public void Init(PlayerableChar player, string name)
@@ -19,7 +20,7 @@ public sealed class BattleResultInfo : Component
         (className.Text, characterName.Text) = (ClassNames.Title(stats.Name), name);
         hp.Text = $"{stats.currentHp}/{stats.MaxHp}";
         hpBar.Show(stats.currentHp, stats.MaxHp);
-        virusList.Show(stats);
+        uninfected.Active = !virusList.Show(stats);
         foreach (var (letter, label) in Viruses.Letters.Zip(resistList))
             label.Text = $"Lv {stats.virusPenalty[letter].resistLevel}";
     }

@@ -7,15 +7,7 @@ public sealed class BattleResultWindow : GenericWindow
     public required Template<BattleResultInfo> squadListPrefab;
     public required Label outcomeText;
 
-    public bool isEscape
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowOutcome();
-        }
-    }
+    public bool isEscape;
 
     public override void Open()
     {
@@ -23,11 +15,9 @@ public sealed class BattleResultWindow : GenericWindow
         var battle = BattleMgr.Instance;
         squadContent.DestroyChildren();
         foreach (var (player, name) in battle.playerMgr.playerableChars.Zip(battle.Hud.names))
-        {
-            if (player.IsAlive) squadListPrefab.Create(squadContent).Init(player, name);
-        }
+            squadListPrefab.Create(squadContent).Init(player, name);
         noSurvivors.Active = squadContent.Children.Count == 0;
-        ShowOutcome();
+        outcomeText.Text = isEscape ? "후퇴" : noSurvivors.Active ? "패배" : "승리";
         OnClickLootPrevBtn();
     }
 
@@ -40,6 +30,4 @@ public sealed class BattleResultWindow : GenericWindow
     public void OnClickLootPrevBtn() => (squadPanel.Active, lootPanel.Active) = (true, false);
 
     public void OnClickLootNextBtn() => Scenes.Load(SceneNames.WorldMap);
-
-    void ShowOutcome() => outcomeText.Text = isEscape ? "후퇴" : noSurvivors.Active ? "패배" : "승리";
 }
