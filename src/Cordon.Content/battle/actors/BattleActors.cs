@@ -3,6 +3,9 @@ namespace Cordon.Content;
 /// <summary>The templates of fighters, weapons and monsters.</summary>
 static class BattleActors
 {
+    // Seen head on and from above, a beast of its true size is a speck beside a soldier.
+    const float BeastScale = 1.25f;
+
     public static Template Fighter { get; } = new("Fighter", BuildFighter);
 
     public static IReadOnlyList<Template> Weapons { get; } =
@@ -34,6 +37,7 @@ static class BattleActors
         {
             var figure = mount.AddChild(Soldier.Build(costume, out var animator, out var hand).Hidden());
             animator.At("Fire", Soldier.ShotTime, () => root.Get<PlayerableChar>().FireAnimation());
+            figure.Add(new Vanishing(animator));
             return figure.Add(new FighterBody { animator = animator, hand = hand });
         }
     }
@@ -57,12 +61,12 @@ static class BattleActors
 
     static SceneObject BuildMonster(string kind)
     {
-        var beast = Beast.Build(kind, out var animator);
+        var beast = Beast.Build(kind, out var animator).Scaled(BeastScale).With(new Vanishing(animator));
         var stats = new MonsterStats { monster = ScriptableMgr.Instance.monsterList.Values.First(record => record.name == kind) };
         return new SceneObject { Tag = "BattleMonster" }.Holding(beast).With(
             stats,
             new MonsterChar { monsterStats = stats, animator = animator, renList = [.. beast.Children] },
             new VirusGlow(stats),
-            new BoxCollider(new(0.8f, 0.9f, 1.1f)) { Center = new(0, 0.45f, 0) });
+            new BoxCollider(new(0.8f, 1, 1.2f)) { Center = new(0, 0.5f, 0) });
     }
 }

@@ -12,8 +12,8 @@ static class BattleMarkers
     /// <summary>From 1 AP to 6: the cheaper, the brighter.</summary>
     static readonly Color[] CostShades =
     [
-        Color.Bytes(205, 250, 255, 150), Color.Bytes(90, 215, 255, 112), Color.Bytes(50, 150, 250, 92),
-        Color.Bytes(60, 95, 235, 80), Color.Bytes(95, 60, 200, 74), Color.Bytes(80, 30, 130, 74),
+        Color.Bytes(215, 250, 255, 128), Color.Bytes(110, 220, 255, 88), Color.Bytes(60, 160, 250, 70),
+        Color.Bytes(60, 105, 235, 58), Color.Bytes(100, 70, 200, 52), Color.Bytes(90, 40, 140, 52),
     ];
 
     static readonly Mesh Square = new MeshKit().Floor(default, 0.86f, 0.86f, Color.White).Build();
@@ -47,7 +47,7 @@ static class BattleMarkers
 
     public static Template Bloodprint { get; } = new("Bloodprint", () => Hint(HintType.Bloodprint, Splash, BloodTurns, pitch: 0));
 
-    public static Template Radar { get; } = new("Radar", () => Arc(0).Holding(Arc(1), Arc(2)));
+    public static Template Radar { get; } = new("Radar", () => Arc(0).Holding(Arc(1), Arc(2)).With(new RadarPulse()));
 
     public static Picture FootprintPicture { get; } = new Drawing(24, 24, painter => painter.Path(
         "M12 11c3 0 6 4 6 7s-3 2-6 2-6 1-6-2 3-7 6-7z M2 11a2 2.6 0 1 0 4 0 2 2.6 0 1 0-4 0z M7 6a2 3 0 1 0 4 0 2 3 0 1 0-4 0z"
@@ -80,11 +80,11 @@ static class BattleMarkers
         return kit.Build();
     }
 
-    // The arcs are centred on the fighter, who stands one unit behind the arrow.
+    // The arcs are centred on the fighter, who stands one unit behind the arrow, and lie clear of it and its bar.
     static Mesh RadarArc(int ring)
     {
-        var kit = new MeshKit().Ring(new(0, 0.12f, -1), 1.3f + 0.36f * ring, 1.48f + 0.36f * ring, Color.White, 8, -26, 26);
-        if (ring == 0) kit.Face(Color.White, new(0, 0.12f, 0.15f), new(0.26f, 0.12f, -0.3f), new(-0.26f, 0.12f, -0.3f));
+        var kit = new MeshKit().Ring(new(0, 0.12f, -1), 2.5f + 0.45f * ring, 2.72f + 0.45f * ring, Color.White, 8, -20, 20);
+        if (ring == 0) kit.Face(Color.White, new(0, 0.12f, 1.3f), new(0.36f, 0.12f, 0.7f), new(-0.36f, 0.12f, 0.7f));
         return kit.Build();
     }
 }

@@ -70,7 +70,7 @@ static class BattlePools
         .Taper(new(0, 0.62f, 0), new(0.1f, 0.44f, 0.04f), new(1.9f, 1), Theme.Danger)
         .Box(new(0, 0.26f, 0), new(0.13f, 0.13f, 0.04f), Theme.Danger).Build();
 
-    static readonly Mesh Tracer = new MeshKit().Cone(default, new(0, 0, -0.7f), 0.04f, Paints.Lamplight, 4).Build();
+    static readonly Mesh Tracer = new MeshKit().Cone(default, new(0, 0, -0.9f), 0.06f, Paints.Lamplight, 4).Build();
 
     public static SceneObject Build(out BattlePoolMgr poolMgr)
     {
@@ -139,6 +139,6 @@ static class BattlePools
     // It is put at an actor's feet, and starts above the bar over its head.
     static SceneObject FloatingText() => new SceneObject()
         .Holding(new SceneObject("Label").Placed(0, 2.6f, 0)
-            .With(out var label, new WorldLabel(Theme.Floating with { Size = 26 })))
+            .With(out var label, new WorldLabel(Theme.Floating with { Size = 26 })).With(new TextStacking()))
         .With(new ScrollingText { time = 1, scrollingText = label });
 }

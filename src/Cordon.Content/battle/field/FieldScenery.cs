@@ -73,8 +73,8 @@ sealed class FieldScenery
             else if (footing == Footing.Grass || footing == Footing.Hill) kit.Add(Props.GrassTuft, spot, yaw, 0.8f);
             else if (footing == Footing.Rubble)
                 kit.Box(spot, new(0.3f, 0.2f, 0.16f), Paints.Brick.Shade(0.8f + chance / 3), new(yaw / 20, yaw, 0));
-            else if (footing == Footing.Mud && i == 0)
-                kit.Ring(spot + new Vector3(0, 0.01f, 0), 0, 0.14f + chance / 6, 0x6C7A78, 7);
+            else if (footing == Footing.Mud && Noise.At(x, z, 5) < 0.6f)
+                kit.Ring(spot + new Vector3(0, 0.01f, 0), 0, 0.1f + chance / 5, 0x57503F, 7);
             else if (footing == Footing.Dirt) kit.Cone(spot, spot + new Vector3(0, 0.06f, 0), 0.07f, Paints.Concrete, 4);
         }
     }

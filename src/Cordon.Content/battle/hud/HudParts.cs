@@ -6,7 +6,7 @@ static class HudParts
     const int MaxAp = PlayerableChar.ApPerTurn, MaxRounds = 12;
 
     // Over the head of a fighter or the back of a beast, from the ground that it stands on.
-    static readonly Vector3 OverFighter = new(0, 2.05f, 0), OverBeast = new(0, 1.5f, 0);
+    static readonly Vector3 OverFighter = new(0, 1.9f, 0), OverBeast = new(0, 1.45f, 0);
 
     static readonly Skin Round = new(0xE2B45A, Radius: 4);
 
@@ -105,7 +105,7 @@ static class HudParts
             Ui.Bar(out var health, Theme.Health, 6).Width(46),
             Ui.Dots(out var ap, MaxAp, 6, sockets: true).Width(46).As(out var apObj))
         .Pad(4, 3).Gap(2).At(Anchor.TopLeft).With(out var pin, new WorldPin(null, OverFighter))
-        .With(new BattleFloatingInfo
+        .With(out var info, new BattleFloatingInfo
         {
             pin = pin,
             hpBar = health,
@@ -116,7 +116,8 @@ static class HudParts
             virusDetalObj = badges,
             virusBarObj = gauges.Add(new InfectionBadges()),
             virusBarList = [.. gauges.AllBelow<Bar>()],
-        });
+        })
+        .With(out var fade, new UiGroup()).With(new BarFade(info, fade));
     }
 
     static SceneObject Tile(out BattleActionBtn action, SceneObject picture, Image image, SceneObject text, Label caption) =>

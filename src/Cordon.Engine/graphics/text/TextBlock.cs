@@ -56,10 +56,14 @@ sealed class TextBlock
 
             float x = painter.Snap(box.Left + (box.Width - width) * horizontal.Fraction());
             float y = painter.Snap(top + (i + 0.5f) * lineHeight + shown.Size * BaselineBelowMiddle);
-            if (outlined) painter.Canvas.DrawText(line, x, y, painter.Stroke(Color.Black.Faded(0.8f * color.A), 3.5f));
+            if (outlined) painter.Canvas.DrawText(line, x, y, painter.Stroke(OutlineFor(color), 3.5f));
             painter.Canvas.DrawText(line, x, y, painter.Fill(color));
         }
     }
+
+    // Ink as dark as pure blue would be lost in a black outline.
+    static Color OutlineFor(Color ink) =>
+        (Vector3.Dot(ink.Rgb, new(0.3f, 0.59f, 0.11f)) < 0.2f ? Color.White : Color.Black).Faded(0.8f * ink.A);
 
     void AddLine(int start, int end)
     {
