@@ -12,8 +12,8 @@ static class BattleMarkers
     /// <summary>From 1 AP to 6: the cheaper, the brighter.</summary>
     static readonly Color[] CostShades =
     [
-        Color.Bytes(215, 250, 255, 128), Color.Bytes(110, 220, 255, 88), Color.Bytes(60, 160, 250, 70),
-        Color.Bytes(60, 105, 235, 58), Color.Bytes(100, 70, 200, 52), Color.Bytes(90, 40, 140, 52),
+        Color.Bytes(215, 250, 255, 140), Color.Bytes(90, 215, 255, 100), Color.Bytes(50, 140, 250, 80),
+        Color.Bytes(70, 85, 235, 68), Color.Bytes(115, 60, 200, 62), Color.Bytes(90, 30, 120, 62),
     ];
 
     static readonly Mesh Square = new MeshKit().Floor(default, 0.86f, 0.86f, Color.White).Build();

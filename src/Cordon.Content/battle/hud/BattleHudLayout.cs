@@ -59,7 +59,7 @@ public static partial class BattleHudLayout
             Ui.Stack().With(new UiGroup { BlocksPointer = false }).As(out var bars),
             Ui.Column().At(Anchor.TopLeft, Theme.Margin, Theme.Margin).As(out var squad),
             Ui.Row(Theme.Pill, Ui.Icon(Icons.Warning, 20, Theme.Danger), Ui.Label("적이 움직이는 중", Theme.Strong))
-                .Pad(24, 10).At(Anchor.Top, 0, Theme.Margin).As(out var enemyTurn),
+                .Pad(24, 10).At(Anchor.Bottom, 0, Theme.Margin).As(out var enemyTurn),
             HudParts.Banner(out var notice).At(Anchor.Top, 0, Theme.Margin).With(new UiGroup { BlocksPointer = false })
                 .As(out var banner),
             Ui.Row(

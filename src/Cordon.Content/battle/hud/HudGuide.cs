@@ -43,7 +43,7 @@ sealed class HudGuide : Component
         HudFlow.Skill => "표적을 고르고 [연사 시작]을 누르세요",
         HudFlow.Alert => "[경계 시작]을 누른 뒤 지킬 방향을 고르세요",
         _ when hud.infoPanel.Active => "정보 모드입니다. 끝내려면 오른쪽 위의 노란 단추를 다시 누르세요",
-        HudFlow.Item when hud.itemPanel.emptyNotice.Active => "약은 벙커에서 대원의 가방에 미리 넣어 두세요",
+        HudFlow.Item when hud.itemPanel.emptyNotice.Active => "약은 싸우기 전에 대원의 가방에 넣어 두세요",
         HudFlow.Item => "쓸 아이템을 누르세요",
         _ when fighter.AP <= 0 && !fighter.HasFreeShot => "행동력을 다 썼습니다. 다른 대원을 고르거나 턴을 종료하세요",
         _ when !fighter.characterStats.weapon.CheckAvailBullet => "탄창이 비었습니다. 재장전하거나 무기를 교체하세요",
