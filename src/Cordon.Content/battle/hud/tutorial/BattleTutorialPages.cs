@@ -119,7 +119,7 @@ static class BattleTutorialPages
         ], sheet =>
         {
             sheet.Ground((x, y) => Theme.Virus("P").WithAlpha(Math.Max(0, 4 - Steps(x, y, 5, 3)) * 0.2f));
-            sheet.Monster(5, 3, "Spider");
+            sheet.Monster(5, 3, "Spider", "P");
             sheet.Fighter(3, 4, Costume.Tanker);
             sheet.Mark(3, 2, Icons.Virus("P"), Color.White);
             sheet.Arrow(3, 4, 0, 4, Theme.Ink);

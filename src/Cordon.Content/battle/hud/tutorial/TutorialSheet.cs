@@ -44,7 +44,7 @@ sealed class TutorialSheet(Painter painter)
 
     public void Fighter(int x, int y, Costume costume) => Stand(x, y, ActorPictures.Figure(costume), 96);
 
-    public void Monster(int x, int y, string kind) => Stand(x, y, ActorPictures.Monster(kind), 76);
+    public void Monster(int x, int y, string kind, string virus = "E") => Stand(x, y, ActorPictures.Monster(kind, virus), 76);
 
     public void Ring(int x, int y, Color color) =>
         painter.Canvas.DrawOval(SKRect.Inflate(Cell(x, y), -2, -5), painter.Stroke(color, 3));
