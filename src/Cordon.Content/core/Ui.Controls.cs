@@ -56,6 +56,13 @@ public static partial class Ui
         return popup;
     }
 
+    /// <summary>A chip that counts the rounds of one calibre.</summary>
+    public static SceneObject Rounds(Skin skin, Ammunition calibre, out Label count) => Row(skin,
+            Icon(Icons.Round, 16, Paints.Brass),
+            Label(calibre.Label, Theme.Small),
+            Label(out count, Theme.Strong with { Size = 15 }).Margin(4, 0, 4, 0))
+        .Pad(0).Gap(4).Justify(Align.Center).Height(36);
+
     extension(SceneObject target)
     {
         /// <summary>Makes any UI object a button: a row, a card, a seat.</summary>

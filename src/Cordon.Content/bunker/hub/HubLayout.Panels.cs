@@ -49,23 +49,27 @@ static partial class HubLayout
             Ui.Row(Theme.Card, [Ui.Column(Ui.Label(title, Theme.Strong), note).Gap(4).Grow(), .. buttons]).Pad(Theme.Margin);
     }
 
-    static SceneObject QuestPanel(out Button close)
-    {
-        return Ui.Panel(
-                Ui.TitleRow("임무", out close),
-                Task(Icons.Mug, "분대를 꾸린다", "선술집에서 용병을 고용합니다."),
-                Task(Icons.Truck, "지상으로 나간다", "차고에서 대원을 태우고 출발합니다."),
-                Task(Icons.Crosshair, "감염체를 사냥한다", "싸워서 경험을 쌓고 전리품을 챙깁니다."),
-                Task(Icons.FirstAid, "살아서 돌아온다", "병원에서 상처와 감염을 치료합니다."))
-            .Gap(Theme.Gap).Width(368).At(Anchor.TopRight, 12, Theme.TopBar + 64);
+    static SceneObject QuestPanel(out Button close) => Ui.Panel(
+            Ui.TitleRow("임무", out close),
+            Note(Icons.Mug, "분대를 꾸린다", "선술집에서 용병을 고용합니다."),
+            Note(Icons.Truck, "지상으로 나간다", "차고에서 대원을 태우고 출발합니다."),
+            Note(Icons.Crosshair, "감염체를 사냥한다", "싸워서 경험을 쌓고 레벨을 올립니다."),
+            Note(Icons.FirstAid, "살아서 돌아온다", "병원에서 상처와 감염을 치료합니다."))
+        .Gap(Theme.Gap).Width(368).At(Anchor.TopRight, 12, Theme.TopBar + 64);
 
-        static SceneObject Task(Picture icon, string title, string detail) => Ui.Row(Theme.Card,
-            Ui.Icon(icon, 26, Theme.Amber),
-            Ui.Column(Ui.Label(title, Theme.Strong), Ui.Label(detail, Theme.Small)).Gap(2).Grow()).Pad(12).Gap(12);
-    }
-
-    static SceneObject MapPanel(out Button close) => Ui.Popup(RegionMap.Width + 48,
+    static SceneObject MapPanel(out Button close) => Ui.Popup(RegionMap.Side + 400,
         Ui.TitleRow("작전 지도", out close),
-        Ui.Image(RegionMap.Picture).Size(RegionMap.Width, RegionMap.Height),
-        Ui.Label("정찰대의 기억으로 그린 약도입니다. 어느 연구소에서 어떤 바이러스가 새는지는 나갈 때마다 달라집니다.", Theme.Quiet));
+        Ui.Row(
+            Ui.Image(RegionMap.Picture).Size(RegionMap.Side),
+            Ui.Column(
+                Note(BunkerIcons.Shelter, "벙커", "분지의 한가운데에 있습니다.\n출정은 여기서 시작해 여기서 끝납니다.").Grow(),
+                Note(WorldIcons.Flask, "연구소", "네 곳 가운데 한 곳에서 바이러스가 샙니다.\n장소와 종류는 나갈 때마다 달라집니다.").Grow(),
+                Note(Icons.Truck, "도로", "모든 연구소로 이어집니다.\n도로에서는 트럭이 두 배로 빠릅니다.").Grow(),
+                Note(Icons.Warning, "숲과 호수", "트럭이 지나가지 못합니다.\n목적지를 누르면 알아서 돌아갑니다.").Grow())
+                .Grow().Height(RegionMap.Side)).Gap(Theme.Margin));
+
+    static SceneObject Note(Picture icon, string title, string detail) => Ui.Row(Theme.Card,
+        Ui.Icon(icon, 26, Theme.Amber),
+        Ui.Column(Ui.Label(title, Theme.Strong), Ui.Paragraph(detail, Theme.Small with { Size = 14 }))
+            .Gap(4).Justify(Align.Center).Grow()).Pad(12).Gap(12);
 }

@@ -66,6 +66,9 @@ static partial class HubLayout
         resume.Clicked += hub.ClosePauseWin;
         options.Clicked += hub.OpenOptionWin;
         closeOptions.Clicked += hub.CloseOptionWin;
+        // The pause panel is the taller, and would stick out behind the options.
+        options.Clicked += () => hub.pauseWin.Active = false;
+        closeOptions.Clicked += hub.OpenPauseWin;
         map.Clicked += hub.OpenMapWin;
         closeMap.Clicked += hub.CloseMapWin;
         quest.Clicked += hub.QuestWin;
@@ -90,10 +93,7 @@ static partial class HubLayout
         bullets = [];
         foreach (var ammunition in Ammunition.All)
         {
-            bar.AddChild(Ui.Row(Theme.Card,
-                Ui.Icon(Icons.Round, 16, Paints.Brass),
-                Ui.Label(ammunition.Label, Theme.Small),
-                Ui.Label(out var rounds, Theme.Strong.Right).Grow()).Pad(6, 0, 10, 0).Gap(4).Size(112, 36));
+            bar.AddChild(Ui.Rounds(Theme.Card, ammunition, out var rounds).Width(104));
             bullets.Add(rounds);
         }
         return bar.Holding(

@@ -1,61 +1,23 @@
-using SkiaSharp;
-
 namespace Cordon.Content;
 
-/// <summary>The scouts' sketch of the land inside the cordon.</summary>
+/// <summary>The chart of the land inside the cordon, with every site where a laboratory may be leaking.</summary>
 static class RegionMap
 {
-    public const float Width = 880, Height = 460;
+    public const float Side = 480;
 
-    static readonly SKPoint Home = new(430, 262);
-    static readonly SKPoint[] Laboratories = [new(150, 140), new(420, 96), new(720, 128), new(700, 340), new(190, 338)];
+    const float Middle = Side / 2, Scale = Middle / Minimap.Reach;
 
-    static readonly Picture Laboratory = new ModelPicture(() => Props.Laboratory, 20, 24);
-    static readonly Picture Entrance = new ModelPicture(() => Props.BunkerEntrance, 15, 24);
-    static readonly Picture Pine = new ModelPicture(() => Props.Pine(), 0, 20);
-
-    public static readonly Picture Picture = new Drawing(Width, Height, painter =>
+    public static readonly Picture Picture = Sketch.Sheet(Side, Side, Theme.WellColor, sketch =>
     {
-        Land(painter);
-        foreach (var (letter, site) in Viruses.Letters.Zip(Laboratories))
-        {
-            for (int ring = 1; ring <= 3; ring++)
-                painter.Canvas.DrawCircle(site, 26 * ring, painter.Fill(Theme.Virus(letter).WithAlpha(0.17f)));
-            Site(painter, Laboratory, site, "연구소");
-            Icons.Virus(letter).Paint(painter, SKRect.Create(site.X + 20, site.Y - 40, 26, 26), Color.White);
-        }
-        Site(painter, Entrance, Home, "벙커");
-        painter.Path("M832 60L842 24L852 60L842 52Z", painter.Fill(Theme.Ink));
-        painter.Text("북", SKRect.Create(822, 62, 40, 22), Theme.Strong.Centered);
-        painter.Text("방역선", SKRect.Create(20, 424, 80, 24), Theme.Strong.In(Theme.Danger));
+        sketch.Show(Minimap.Chart, Middle, Middle, Side);
+        foreach (var site in Geography.Sites) Mark(sketch, Landmarks.Laboratory, site, "연구소", Theme.Ink);
+        Mark(sketch, Landmarks.Bunker, Geography.Bunker, "벙커", Theme.Amber);
+        sketch.Arrow(new(Side - 22, 44), new(Side - 22, 14), Theme.QuietInk).Text("북", Side - 46, 20, Theme.Quiet);
     });
 
-    static void Land(Painter painter)
+    static void Mark(Sketch sketch, Picture picture, Vector3 place, string name, Color ink)
     {
-        painter.Box(new(0, 0, Width, Height), 8, 0x2C3A30);
-        for (float x = 40; x < Width; x += 40) painter.Box(new(x, 0, x + 1, Height), 0, Color.White.WithAlpha(0.05f));
-        for (float y = 30; y < Height; y += 40) painter.Box(new(0, y, Width, y + 1), 0, Color.White.WithAlpha(0.05f));
-        painter.Path("M585 6C540 110 610 190 560 270S520 400 470 454", painter.Stroke(0x3C6478, 12));
-        foreach (var site in Laboratories)
-            painter.Path(FormattableString.Invariant($"M{Home.X} {Home.Y}Q{site.X} {Home.Y} {site.X} {site.Y}"),
-                painter.Stroke(0x7A705A, 4));
-        for (int i = 0; i < 90; i++)
-        {
-            var spot = new SKPoint(60 + 740 * Noise.At(i, 1), 40 + 360 * Noise.At(i, 2));
-            if (Laboratories.Append(Home).All(site => SKPoint.Distance(site, spot) > 84))
-                Pine.Paint(painter, SKRect.Create(spot.X - 13, spot.Y - 13, 26, 26), Color.White.WithAlpha(0.7f));
-        }
-
-        using var dashes = SKPathEffect.CreateDash([12, 10], 0);
-        var fence = painter.Stroke(Theme.Danger, 3);
-        fence.PathEffect = dashes;
-        painter.Path("M40 90L130 26L420 12L760 26L846 150L830 390L700 444L330 436L110 424L28 320Z", fence);
-        fence.PathEffect = null;
-    }
-
-    static void Site(Painter painter, Picture picture, SKPoint place, string name)
-    {
-        picture.Paint(painter, SKRect.Create(place.X - 40, place.Y - 44, 80, 80), Color.White);
-        painter.Text(name, SKRect.Create(place.X - 50, place.Y + 26, 100, 24), Theme.Floating.Centered with { Size = 16 });
+        var (x, y) = (Middle + place.X * Scale, Middle - place.Z * Scale);
+        sketch.Stand(picture, x, y - 4, 56).Tag(name, x, y + 42, ink);
     }
 }

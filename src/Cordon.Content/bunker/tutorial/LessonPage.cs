@@ -10,7 +10,10 @@ static class LessonPage
 {
     public const float Width = 960, Height = 484;
 
-    const float Top = 84, Inset = 12, CardWidth = Sketch.Width + 2 * Inset, Pitch = (Width - CardWidth) / 2;
+    const float Top = 84, Inset = 12, CardWidth = LessonSketch.Width + 2 * Inset, Pitch = (Width - CardWidth) / 2;
+
+    static readonly Skin Chip = new(Theme.PanelColor, Theme.Outline);
+    static readonly TextStyle ChipText = Theme.Small with { Color = Theme.Amber, Bold = true };
 
     public static Picture Of(
         BunkerKinds place, string title, string summary, params Lesson[] lessons) => new Drawing(Width, Height, painter =>
@@ -25,30 +28,28 @@ static class LessonPage
             painter.Box(new(i * Pitch, Top, i * Pitch + CardWidth, Height), 8, Theme.RowColor);
             painter.Canvas.Save();
             painter.Canvas.Translate(i * Pitch + Inset, Top + Inset);
-            Card(painter, i + 1, lesson);
+            Card(new Sketch(painter), i + 1, lesson);
             painter.Canvas.Restore();
         }
     });
 
-    static void Card(Painter painter, int number, Lesson lesson)
+    static void Card(Sketch sketch, int number, Lesson lesson)
     {
-        painter.Box(new(0, 0, Sketch.Width, Sketch.Height), 6, Theme.WellColor);
-        lesson.Illustrate(new Sketch(painter));
+        const float Right = LessonSketch.Width, TitleTop = LessonSketch.Height + 16;
+        sketch.Painter.Box(new(0, 0, Right, LessonSketch.Height), 6, Theme.WellColor);
+        lesson.Illustrate(sketch);
 
-        var disc = SKRect.Create(0, Sketch.Height + 16, 28, 28);
-        painter.Box(disc, 14, Theme.Amber);
-        painter.Text($"{number}", disc, Theme.Dark.Centered);
-        painter.Text(lesson.Title, disc with { Left = 38, Right = Sketch.Width }, Theme.Heading);
-        painter.Text(lesson.Text, new(0, disc.Bottom + 12, Sketch.Width, Height), Theme.Body with { Size = 17 }, Align.Start);
+        sketch.Step(number, 14, TitleTop + 14);
+        sketch.Painter.Text(lesson.Title, new(38, TitleTop, Right, TitleTop + 28), Theme.Heading);
+        sketch.Painter.Text(lesson.Text, new(0, TitleTop + 40, Right, Height), Theme.Body with { Size = 17 }, Align.Start);
 
-        float x = 0, y = Height - Top - 2 * Inset - 32;
+        float x = 0, y = Height - Top - 2 * Inset - 16;
         foreach (string caption in lesson.Presses)
         {
-            if (x > 0) Icons.Next.Paint(painter, SKRect.Create(x - 18, y + 8, 16, 16), Theme.QuietInk);
-            var chip = SKRect.Create(x, y, 18 + 13 * caption.Length, 32);
-            new Skin(Theme.PanelColor, Theme.Outline).Paint(painter, chip, Color.White);
-            painter.Text(caption, chip, Theme.Small.Centered with { Color = Theme.Amber, Bold = true });
-            x = chip.Right + 20;
+            if (x > 0) sketch.Show(Icons.Next, x - 10, y, 16, Theme.QuietInk);
+            float width = ChipText.WidthOf(caption) + 20;
+            sketch.Plate(Chip, x + width / 2, y, width, 32).Text(caption, x + width / 2, y, ChipText);
+            x += width + 20;
         }
     }
 }

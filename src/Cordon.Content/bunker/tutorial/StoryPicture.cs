@@ -11,11 +11,9 @@ static class StoryPicture
 
     static readonly Picture Camp = new ModelPicture(Model, 0, 7, Width / Height) { Framing = (new(0, 1.95f, 0), 5.6f) };
 
-    public static readonly Picture Picture = new Drawing(Width, Height, painter =>
+    public static readonly Picture Picture = Sketch.Sheet(Width, Height, 0x38362F, sketch =>
     {
-        var sheet = new SKRect(0, 0, Width, Height);
-        using var corners = new SKRoundRect(sheet, 8);
-        painter.Canvas.ClipRoundRect(corners, antialias: true);
+        var (painter, sheet) = (sketch.Painter, new SKRect(0, 0, Width, Height));
         Color zenith = 0x2C3350, glow = 0xE8915A;
         for (float y = 0; y < Horizon; y += 4) painter.Box(new(0, y, Width, Horizon), 0, zenith.Toward(glow, y / Horizon));
         painter.Canvas.DrawCircle(430, 150, 42, painter.Fill(0xFFD9A0));

@@ -15,8 +15,8 @@ static partial class TutorialPages
             ["구매"], sketch => Quantity(sketch, "Items/BUL_0004", "구매")),
         new("창고로 배달", "산 물건은 창고로 갑니다. 쓰려면 아지트에서 장착하거나 차고에서 실으세요.", [], sketch => sketch.Room(BunkerKinds.Storage)));
 
-    static Picture Selling() => LessonPage.Of(BunkerKinds.Store, "상점: 팔기", "지상에서 가져온 전리품은 여기서 돈이 됩니다.",
-        new("전리품 내놓기", "창고 쪽 목록에서 팔 물건을 누릅니다. 트렁크에 있는 것은 먼저 창고로 옮기세요.", ["거래"], sketch => sketch
+    static Picture Selling() => LessonPage.Of(BunkerKinds.Store, "상점: 팔기", "돈을 마련하는 길은 가진 물건을 파는 것뿐입니다.",
+        new("물건 내놓기", "창고 쪽 목록에서 팔 물건을 누릅니다. 트렁크에 있는 것은 먼저 창고로 옮기세요.", ["거래"], sketch => sketch
             .Row(0, Art("Items/DROP_0001"), "가죽", "3개").Row(1, Art("Items/DROP_0002"), "송곳니", "5개", picked: true)
             .Row(2, Art("Items/DROP_0003"), "고철", "2개").Point(190, 108)),
         new("값 받기", "수량을 정하면 받을 돈이 보입니다.", ["판매"], sketch => Quantity(sketch, "Items/DROP_0002", "판매")),
@@ -60,7 +60,7 @@ static partial class TutorialPages
         sketch.Show(Art(art), 144, 72, 130).Gauge(148, 0.84f, Theme.Amber).Text(caption, 144, 176);
 
     static void DragToSeat(Sketch sketch) => sketch
-        .Tile(52, 102, 80, 80).Show(Face(Costume.Tanker), 52, 104, 74, Color.White.WithAlpha(0.35f)).Arrow(112, 102)
+        .Tile(52, 102, 80, 80).Show(Face(Costume.Tanker), 52, 104, 74, Color.White.WithAlpha(0.35f)).Becomes(112, 102)
         .Tile(166, 66, 64, 64).Show(Face(Costume.Healer), 166, 68, 60).Tile(240, 66, 64, 64)
         .Show(Icons.Plus, 240, 66, 24, Theme.Outline)
         .Tile(240, 140, 64, 64).Show(Icons.Plus, 240, 140, 24, Theme.Outline)

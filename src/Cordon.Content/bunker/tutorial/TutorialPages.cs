@@ -22,7 +22,7 @@ static partial class TutorialPages
     static Picture FirstExpedition() => LessonPage.Of(BunkerKinds.None, "첫 출정", "세 걸음이면 지상으로 나갈 수 있습니다.",
         new("선술집에서 고용", "먼저 선술집에서 용병을 고용하세요. 전투에는 넷까지 나섭니다.",
             ["선술집", "용병 모집", "고용"], sketch => sketch.Room(BunkerKinds.Pub)),
-        new("차고에서 탑승", "고용한 대원을 트럭의 좌석에 앉힙니다. 탄약과 약은 트렁크에 실어 둡니다.",
+        new("차고에서 탑승", "고용한 대원을 트럭의 좌석에 앉힙니다. 전투에서 쓸 약은 대원의 가방에 넣어 둡니다.",
             ["차고", "대원 탑승"], DragToSeat),
         new("지상으로 출발", "한 명이라도 타면 떠날 수 있습니다. 위험해지기 전에 벙커로 돌아오세요.",
             ["차고", "출발"], sketch => sketch.Room(BunkerKinds.Garage)));
@@ -83,6 +83,6 @@ static partial class TutorialPages
 
     static void LevelUp(Sketch sketch, string gain) => sketch
         .Show(Icons.Upgrade, 144, 48, 48, Theme.Amber).Text(gain, 144, 164, Theme.Strong.In(Theme.Health))
-        .Tile(80, 112, 80, 48).Text("Lv.1", 80, 112, Theme.Heading).Arrow(144, 112)
+        .Tile(80, 112, 80, 48).Text("Lv.1", 80, 112, Theme.Heading).Becomes(144, 112)
         .Tile(208, 112, 80, 48, Theme.Amber).Text("Lv.2", 208, 112, Theme.Heading.In(Theme.Amber));
 }

@@ -19,7 +19,7 @@ static class WeaponRowLayout
     public static SceneObject Card(out WeaponRow card) => Build(out card, parts => Ui.Column(
         Ui.Stack(parts.Picture.Margin(24, Theme.Margin, 24, 0), parts.Barred.At(Anchor.TopLeft)).Grow(),
         Ui.Row(
-            parts.Name.Grow(), parts.Kind, Ui.Icon(Icons.Round, 16, ItemListLayout.Brass), parts.Ammunition,
+            parts.Name.Grow(), parts.Kind, Ui.Icon(Icons.Round, 16, Paints.Brass), parts.Ammunition,
             parts.Count.Width(CountWidth), parts.Action).Height(32)).Pad(Theme.Margin, 12));
 
     static SceneObject Cells(SceneObject weapon, SceneObject kind, SceneObject ammo, SceneObject count, SceneObject action) =>

@@ -5,8 +5,6 @@ public static class ItemListLayout
 {
     const float RowHeight = 52, PictureWidth = 80, CountWidth = 64, WeightWidth = 72, ValueWidth = 88;
 
-    internal static readonly Color Brass = 0xE0B25A;
-
     static readonly string[] TabNames = ["전체", "전투", "소모", "기타"];
 
     /// <param name="tabs">How many of the four filter tabs it has.</param>
@@ -61,16 +59,10 @@ public static class ItemListLayout
             ? Ui.Stack(Theme.LightPlate, Ui.Label(out load, Theme.Dark.In(Color.Black).Centered)).Pad(12, 0).Height(32)
             : Ui.Label(out load, Theme.Strong.Right));
 
-    static SceneObject Counter(ItemListStyle style, Ammunition calibre, out Label count)
-    {
-        var cell = Ui.Row(Theme.Well).Pad(0).Gap(4).Justify(Align.Center).Height(36).Grow();
-        return style.AmmunitionFormats is null
-            ? cell.Holding(
-                Ui.Icon(Icons.Round, 16, Brass),
-                Ui.Label(calibre.Label, Theme.Small),
-                Ui.Label(out count, Theme.Strong with { Size = 15 }).Margin(4, 0, 4, 0))
-            : cell.Holding(Ui.Label(out count, Theme.Small.In(Theme.Ink)));
-    }
+    /// <summary>A list that words its own counters names the calibre in them.</summary>
+    static SceneObject Counter(ItemListStyle style, Ammunition calibre, out Label count) => style.AmmunitionFormats is null
+        ? Ui.Rounds(Theme.Well, calibre, out count).Grow()
+        : Ui.Row(Theme.Well, Ui.Label(out count, Theme.Small.In(Theme.Ink))).Pad(0).Justify(Align.Center).Height(36).Grow();
 
     static SceneObject Headings(ItemColumns columns)
     {

@@ -5,7 +5,10 @@ namespace Cordon.Content;
 /// <summary>The whole land at a glance, with the bunker, this visit's zone and the truck.</summary>
 sealed class Minimap(SceneObject truck, CreateLabArea laboratories, Image zone, Image laboratory, Image heading) : Component
 {
-    const float Side = 196, Reach = 212, Scale = Side / (2 * Reach);
+    /// <summary>Half the side of the land that the chart covers.</summary>
+    public const float Reach = 212;
+
+    const float Side = 196, Scale = Side / (2 * Reach);
 
     public static Picture Chart { get; } = new Drawing(2 * Reach, 2 * Reach, PaintChart);
 

@@ -8,4 +8,7 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = false, Align
     public TextStyle Right => this with { Align = Align.End };
 
     public TextStyle In(Color color) => this with { Color = color };
+
+    /// <summary>Of the text on one line.</summary>
+    public float WidthOf(string text) => Fonts.Measure(text, Size, Bold);
 }

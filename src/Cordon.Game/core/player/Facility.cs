@@ -5,9 +5,6 @@ public enum Facility { Agit, Storage, CarCenter, Hospital, Store, Pub }
 
 public static class Facilities
 {
-    /// <summary>The pub's second table, its number of hints.</summary>
-    public const string PubHintsId = "BUN_0008";
-
     public static string RecordId(this Facility facility) => facility switch
     {
         Facility.Agit => "BUN_0001",

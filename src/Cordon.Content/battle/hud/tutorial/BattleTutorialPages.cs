@@ -104,7 +104,7 @@ static class BattleTutorialPages
             sheet.Fighter(2, 4, Costume.Scout);
             sheet.Fighter(6, 4, Costume.Healer);
             sheet.Mark(2, 1, BattleIcons.Reload, Theme.Amber);
-            sheet.Mark(7, 4, Resources.Load<Picture>("Pictures/Items/CON_0007"), Color.White);
+            sheet.Mark(7, 4, Sketch.Art("Items/CON_0007"), Color.White);
             sheet.Mark(6, 1, Icons.Heart, Theme.Health);
             sheet.Tag(2, 5, "재장전");
             sheet.Tag(6, 5, "체력 회복");

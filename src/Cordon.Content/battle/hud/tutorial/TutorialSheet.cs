@@ -5,7 +5,7 @@ namespace Cordon.Content;
 /// <summary>
 /// Draws a page of the battle's tutorial: a small field seen from above at the left, and the lesson at the right.
 /// </summary>
-sealed class TutorialSheet(Painter painter)
+sealed class TutorialSheet(Sketch sketch)
 {
     public const float Width = 880, Height = 420;
 
@@ -17,14 +17,14 @@ sealed class TutorialSheet(Painter painter)
     public static Picture Page(string title, string[] tips, Action<TutorialSheet> draw) => new Drawing(Width, Height, painter =>
     {
         painter.Box(Field, 8, Theme.WellColor);
-        draw(new TutorialSheet(painter));
+        var sketch = new Sketch(painter);
+        draw(new TutorialSheet(sketch));
         painter.Text(title, new(552, 4, Width, 44), Theme.Title);
         foreach (var (i, tip) in tips.Index())
         {
-            var number = SKRect.Create(552, 68 + i * 88, 26, 26);
-            painter.Box(number, 13, Theme.Amber);
-            painter.Text($"{i + 1}", number, Theme.Dark.Centered);
-            painter.Text(tip, new(590, number.Top + 2, Width, number.Top + 84), Theme.Body, Align.Start);
+            float top = 68 + i * 88;
+            sketch.Step(i + 1, 566, top + 13);
+            painter.Text(tip, new(590, top + 2, Width, top + 84), Theme.Body, Align.Start);
         }
     });
 
@@ -36,8 +36,8 @@ sealed class TutorialSheet(Painter painter)
             for (int y = 0; y < Rows; y++)
             {
                 var cell = SKRect.Inflate(Cell(x, y), -1, -1);
-                painter.Box(cell, 3, ((Color)0x66744A).Shade((x + y) % 2 == 0 ? 1 : 0.93f));
-                painter.Box(cell, 3, mark?.Invoke(x, y) ?? Color.Clear);
+                sketch.Painter.Box(cell, 3, ((Color)0x66744A).Shade((x + y) % 2 == 0 ? 1 : 0.93f));
+                sketch.Painter.Box(cell, 3, mark?.Invoke(x, y) ?? Color.Clear);
             }
         }
     }
@@ -46,42 +46,29 @@ sealed class TutorialSheet(Painter painter)
 
     public void Monster(int x, int y, string kind, string virus = "E") => Stand(x, y, ActorPictures.Monster(kind, virus), 76);
 
-    public void Ring(int x, int y, Color color) =>
-        painter.Canvas.DrawOval(SKRect.Inflate(Cell(x, y), -2, -5), painter.Stroke(color, 3));
+    public void Ring(int x, int y, Color color) => sketch.Ring(X(x), Y(y), CellWidth - 4, CellHeight - 10, color);
 
-    public void Mark(int x, int y, Picture icon, Color color) => icon.Paint(painter, SKRect.Inflate(Cell(x, y), -4, -4), color);
+    public void Mark(int x, int y, Picture icon, Color color) => sketch.Show(icon, SKRect.Inflate(Cell(x, y), -4, -4), color);
 
+    /// <summary>It stops short of what stands on either cell.</summary>
     public void Arrow(int x, int y, int toX, int toY, Color color)
     {
-        var (from, to) = (Middle(x, y), Middle(toX, toY));
+        var (from, to) = (new Vector2(X(x), Y(y)), new Vector2(X(toX), Y(toY)));
         var along = Vector2.Normalize(to - from);
-        var across = new Vector2(-along.Y, along.X);
-        (from, to) = (from + along * 26, to - along * 22);
-        Line(from, to);
-        Line(to - along * 12 + across * 9, to);
-        Line(to - along * 12 - across * 9, to);
-
-        void Line(Vector2 a, Vector2 b) => painter.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, painter.Stroke(color, 4));
+        sketch.Arrow(from + along * 26, to - along * 22, color);
     }
 
-    /// <summary>A word on a plate, in the middle of a cell.</summary>
-    public void Tag(int x, int y, string text, Color? color = null)
-    {
-        var box = Around(Middle(x, y), 22 + text.Sum(letter => letter < 128 ? 8 : 15), 30);
-        Theme.Pill.Paint(painter, box, Color.White);
-        painter.Text(text, box, Theme.Quiet.In(color ?? Theme.Ink).Centered with { Bold = true });
-    }
+    public void Tag(int x, int y, string text, Color? color = null) => sketch.Tag(text, X(x), Y(y), color);
 
     /// <summary>The buttons that the lesson needs, in the order of pressing, under the field.</summary>
     public void Buttons(params (Picture Icon, string Caption)[] buttons)
     {
+        const float Line = 372;
         foreach (var (i, (icon, caption)) in buttons.Index())
         {
-            var box = Around(new(Field.MidX + (i - (buttons.Length - 1) / 2f) * 164, 372), 136, 56);
-            Theme.Button.Paint(painter, box, Color.White);
-            icon.Paint(painter, Around(new(box.Left + 28, box.MidY), 26, 26), Theme.Amber);
-            painter.Text(caption, box with { Left = box.Left + 42 }, Theme.Strong.Centered);
-            if (i > 0) Icons.Next.Paint(painter, Around(new(box.Left - 14, box.MidY), 18, 18), Theme.QuietInk);
+            float x = Spread(Field.MidX, i, buttons.Length, 164);
+            sketch.Plate(Theme.Button, x, Line, 136, 56).Show(icon, x - 40, Line, 26, Theme.Amber).Text(caption, x + 21, Line);
+            if (i > 0) sketch.Show(Icons.Next, x - 82, Line, 18, Theme.QuietInk);
         }
     }
 
@@ -90,27 +77,25 @@ sealed class TutorialSheet(Painter painter)
     {
         foreach (var (i, (letters, caption)) in groups.Index())
         {
-            float middle = Field.MidX + (i - (groups.Length - 1) / 2f) * 168;
+            float middle = Spread(Field.MidX, i, groups.Length, 168);
             foreach (var (k, letter) in letters.Index())
             {
-                var key = Around(new(middle + (k - (letters.Length - 1) / 2f) * 38, 358), 34, 34);
-                painter.Box(key, 6, Theme.Ink);
-                painter.Text($"{letter}", key, Theme.Dark.Centered);
+                float x = Spread(middle, k, letters.Length, 38);
+                sketch.Plate(Theme.LightPlate, x, 358, 34, 34).Text($"{letter}", x, 358, Theme.Dark);
             }
-            painter.Text(caption, Around(new(middle, 394), 160, 24), Theme.Quiet.Centered);
+            sketch.Text(caption, middle, 394, Theme.Quiet);
         }
     }
 
-    static Vector2 Middle(int x, int y) => new(12 + (x + 0.5f) * CellWidth, 12 + (y + 0.5f) * CellHeight);
+    static float Spread(float middle, int index, int count, float pitch) => middle + (index - (count - 1) / 2f) * pitch;
 
-    static SKRect Cell(int x, int y) => Around(Middle(x, y), CellWidth, CellHeight);
+    static float X(int column) => 12 + (column + 0.5f) * CellWidth;
 
-    static SKRect Around(Vector2 middle, float width, float height) =>
-        SKRect.Create(middle.X - width / 2, middle.Y - height / 2, width, height);
+    static float Y(int row) => 12 + (row + 0.5f) * CellHeight;
 
-    void Stand(int x, int y, Picture picture, float height)
-    {
-        painter.Canvas.DrawOval(SKRect.Inflate(Cell(x, y), -8, -12), painter.Fill(Color.Black.WithAlpha(0.25f)));
-        picture.Paint(painter, Around(Middle(x, y) + new Vector2(0, 16 - height / 2), 104, height), Color.White);
-    }
+    static SKRect Cell(int x, int y) => Sketch.Around(X(x), Y(y), CellWidth, CellHeight);
+
+    void Stand(int x, int y, Picture picture, float height) => sketch
+        .Oval(X(x), Y(y), CellWidth - 16, CellHeight - 24, Color.Black.WithAlpha(0.25f))
+        .Stand(picture, X(x), Y(y) + 16 - height / 2, height);
 }

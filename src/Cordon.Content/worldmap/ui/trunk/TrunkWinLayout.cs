@@ -61,7 +61,7 @@ static class TrunkWinLayout
     }
 
     static SceneObject Magazine(string slot, out Label rounds) => Ui.Row(
-        Ui.Icon(Icons.Round, 14, ItemListLayout.Brass),
+        Ui.Icon(Icons.Round, 14, Paints.Brass),
         Ui.Label(slot, Theme.Small),
         Ui.Label(out rounds, Theme.Small.In(Theme.Ink))).Gap(2);
 
