@@ -8,7 +8,8 @@ public static partial class Ui
     public static SceneObject Button(string text, Action onClick, Picture? icon = null) =>
         Face(Theme.Button, Theme.Strong, out _, text, icon).OnClick(onClick);
 
-    public static SceneObject Button(out Button button, string text, Picture? icon = null) => Button(out button, out _, text, icon);
+    public static SceneObject Button(out Button button, string text, Picture? icon = null) =>
+        Button(out button, out _, text, icon);
 
     public static SceneObject Button(out Button button, out Label caption, string text, Picture? icon = null) =>
         Face(Theme.Button, Theme.Strong, out caption, text, icon).Clickable(out button);
@@ -38,7 +39,8 @@ public static partial class Ui
         Row(Label(title, Theme.Heading).Grow(), IconButton(out close, "닫기", Icons.Close));
 
     public static SceneObject Toggle(out Toggle toggle) => Stack()
-        .With(out toggle, new(Theme.Well with { Outline = Theme.Outline, Radius = 4 }, new(Theme.Amber, Radius: 4), Icons.Tick, Theme.PanelColor))
+        .With(out toggle, new(Theme.Well with { Outline = Theme.Outline, Radius = 4 },
+            new(Theme.Amber, Radius: 4), Icons.Tick, Theme.PanelColor))
         .Size(Theme.Target);
 
     public static SceneObject Slider(out Slider slider) =>
