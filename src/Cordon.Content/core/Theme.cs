@@ -43,9 +43,6 @@ public static class Theme
     /// <summary>Dims the screen behind a pop-up, and takes its clicks.</summary>
     public static readonly Skin Veil = new(WellColor.WithAlpha(0.72f), Radius: 0);
 
-    /// <summary>Shows nothing but still stops the pointer.</summary>
-    public static readonly Skin Invisible = new(Color.Clear);
-
     public static Color Virus(string? letter) => letter switch
     {
         "E" => 0xB4E23A,

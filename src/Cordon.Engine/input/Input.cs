@@ -25,8 +25,6 @@ public static class Input
     /// <summary>The pointer went down in the world and is still down.</summary>
     public static bool Held => press == Press.InWorld;
 
-    public static bool IsPointerOverUi => Runtime.Current.Ui.Hit(Pointer) is not null;
-
     /// <summary>The arrow keys and W, A, S and D, as -1, 0 or 1 on each axis.</summary>
     public static Vector2 Axes => new(
         Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));

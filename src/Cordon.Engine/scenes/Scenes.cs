@@ -27,10 +27,6 @@ public static class Scenes
         RunRequestedLoad();
     }
 
-    public static SceneObject? FindByName(string name) => world.FindObject(candidate => candidate.Name == name);
-
-    public static SceneObject? FindByTag(string tag) => world.FindObject(candidate => candidate.Tag == tag);
-
     internal static void Reset(IReadOnlyList<SceneInfo> scenes)
     {
         (catalog, requested) = (scenes, null);

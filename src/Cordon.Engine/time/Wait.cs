@@ -11,7 +11,7 @@ public readonly struct Wait
 
     Wait(Kind kind, double due, Routine? other = null) => (this.kind, this.due, Other) = (kind, due, other);
 
-    enum Kind { Step, GameTime, UnscaledTime, Routine }
+    enum Kind { Step, GameTime, Routine }
 
     /// <summary>Until the next step, paused or not.</summary>
     public static Wait Step => default;
@@ -21,15 +21,11 @@ public readonly struct Wait
     internal bool IsOver => kind switch
     {
         Kind.GameTime => !Clock.IsPaused && Clock.ExactTime + Slack >= due,
-        Kind.UnscaledTime => Clock.ExactUnscaledTime + Slack >= due,
         Kind.Routine => !Other!.IsRunning,
         _ => true,
     };
 
     public static Wait Seconds(float seconds) => new(Kind.GameTime, Clock.ExactTime + seconds);
-
-    /// <summary>Runs on while the game is paused; for the UI.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new(Kind.UnscaledTime, Clock.ExactUnscaledTime + seconds);
 
     public static implicit operator Wait(Routine other) => new(Kind.Routine, 0, other);
 }

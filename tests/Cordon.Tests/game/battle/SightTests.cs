@@ -50,7 +50,7 @@ public sealed class SightTests : BattleFixture
         Start(1, 1);
         Put(Monsters[0], 30, 47);
         player.Press("턴 종료");
-        player.WaitUntil(() => Scenes.FindByName("Radar(Clone)") is not null);
+        player.WaitUntil(() => Scenes.World.FindObject(node => node.Name == "Radar(Clone)") is not null);
         player.AwaitTurn();
         var print = Battle.hintMgr.hintList[0];
         Assert.False(print.hintObj.Visible);

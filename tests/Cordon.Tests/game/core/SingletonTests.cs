@@ -15,7 +15,7 @@ public sealed class SingletonTests : CampaignFixture
 
         Assert.True(copy.IsDestroyed);
         Assert.Same(first, PlayerDataMgr.Instance);
-        Assert.Same(first.Object, Scenes.FindByTag("PlayerDataMgr"));
+        Assert.Same(Scenes.Persistent, first.Object.Parent);
     }
 
     [Theory]

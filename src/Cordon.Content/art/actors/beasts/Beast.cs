@@ -8,8 +8,6 @@ public static partial class Beast
 
     static readonly Dictionary<string, Anatomy> Anatomies = [];
 
-    public static IReadOnlyList<string> Kinds { get; } = ["Bear", "Boar", "Fox", "Jaguar", "Spider", "Tiger", "Wolf"];
-
     public static SceneObject Build(string kind) => Build(kind, out _);
 
     /// <summary>The machine's booleans: "Run" and "IsWalking". Triggers: "Idle", "Attack", "Damaged" and "Death".</summary>

@@ -14,7 +14,6 @@ public static partial class Soldier
     static readonly Dictionary<Costume, BodyMeshes> Bodies = [];
 
     public static IReadOnlyList<Costume> Classes { get; } = [.. Enum.GetValues<Costume>().Where(costume => !IsKeeper(costume))];
-    public static IReadOnlyList<Costume> Keepers { get; } = [.. Enum.GetValues<Costume>().Where(IsKeeper)];
 
     public static Costume CostumeOf(string className) => Enum.Parse<Costume>(className, ignoreCase: true);
 
