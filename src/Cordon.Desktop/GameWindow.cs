@@ -32,12 +32,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, UiRenderer.StencilBits);
-        var size = pixels ?? Screen.DesignSize * MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var size = pixels ?? Screen.DesignSize * StartingScale();
         window = SDL_CreateWindow("방역선 · Cordon", (int)size.X, (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new HostException($"Cordon needs OpenGL 3.3: install your graphics driver, or libgl1 and libgl1-mesa-dri. ({SDL_GetError()})");
+            throw new HostException(
+                $"Cordon needs OpenGL 3.3: install your graphics driver, or libgl1 and libgl1-mesa-dri. ({SDL_GetError()})");
         if (!Fonts.HasKorean) throw new HostException("Cordon needs a Korean font: install fonts-nanum or Noto Sans CJK.");
 
         SDL_SetWindowMinimumSize(window, 640, 360);
@@ -73,6 +75,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // The desktop's own scaling, as far as the window and its frame still fit on the display.
+    static float StartingScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room)) return 1;
+        var fit = 0.9f * new Vector2(room.w, room.h) / Screen.DesignSize;
+        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), MathF.Min(fit.X, fit.Y)));
     }
 
     void Render()

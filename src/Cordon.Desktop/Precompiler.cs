@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Cordon.Desktop;
 
-/// <summary>Compiles the game's methods on a spare core while the title shows. Otherwise a scene's first load is mostly that.</summary>
+/// <summary>
+/// Compiles the game's methods on a spare core while the title shows. Otherwise a scene's first load is mostly that.
+/// </summary>
 public static class Precompiler
 {
     const BindingFlags Declared =

@@ -13,10 +13,15 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes the game's dice fall the same way each time", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes the game's dice fall the same way each time",
+            HelpName = "N",
+        };
         var scene = new Option<string>("--scene")
         {
-            Description = "The scene to start in:" + string.Concat(GameContent.Scenes.Select(s => $"\n  {s.Name}: {s.Description}")),
+            Description = "The scene to start in:"
+                + string.Concat(GameContent.Scenes.Select(s => $"\n  {s.Name}: {s.Description}")),
             HelpName = "NAME",
         };
         scene.Validators.Add(result =>
@@ -38,7 +43,8 @@ static class Program
     }
 
     static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cordon");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Cordon");
 
     static int Play(RuntimeOptions options, string scene)
     {

@@ -4,12 +4,14 @@ namespace Cordon.Playtest;
 public sealed partial class Player
 {
     // Places to try within a box, as shares of it: the middle of a row may belong to a control inside it.
-    static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.3f, 0.5f), new(0.7f, 0.5f), new(0.5f, 0.15f), new(0.1f, 0.85f), new(0.03f, 0.5f)];
+    static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.3f, 0.5f), new(0.7f, 0.5f), new(0.5f, 0.15f), new(0.1f, 0.85f), new(0.03f, 0.5f)];
 
     static UiSystem Ui => Runtime.Current.Ui;
 
     /// <summary>The controls that can be pressed right now, without scrolling, in the order of the layout.</summary>
-    public List<Control> Controls => Shown<Control>().FindAll(control => control.Interactable && AimAt(control.Object) is not null);
+    public List<Control> Controls =>
+        Shown<Control>().FindAll(control => control.Interactable && AimAt(control.Object) is not null);
 
     /// <summary>The texts of all labels that are switched on, covered or not.</summary>
     public List<string> Texts => Shown<Label>().ConvertAll(label => label.Text);
@@ -23,9 +25,11 @@ public sealed partial class Player
     public void Press(string name, int nth = 0)
     {
         var matches = Shown<Control>().FindAll(control =>
-            control.Interactable && IsCalled(control, name) && (AimAt(control.Object) is not null || IsScrolledAway(control.Object)));
+            control.Interactable && IsCalled(control, name)
+                && (AimAt(control.Object) is not null || IsScrolledAway(control.Object)));
         if (nth >= matches.Count)
-            throw new PlaytestException($"No '{name}' to press in {SceneName}. There are: {string.Join(", ", Controls.Select(NameOf))}.");
+            throw new PlaytestException(
+                $"No '{name}' to press in {SceneName}. There are: {string.Join(", ", Controls.Select(NameOf))}.");
         Press(matches[nth].Object);
     }
 
@@ -34,7 +38,8 @@ public sealed partial class Player
     /// <summary>Scrolls a UI object into view and clicks it. It fails if that is hidden, covered or off the screen.</summary>
     public void Press(SceneObject target) => Click(Reach(target));
 
-    public void Drag(SceneObject from, SceneObject to, Action? midway = null) => Drag(Reach(from), to.Frame!.ScreenCenter, midway);
+    public void Drag(SceneObject from, SceneObject to, Action? midway = null) =>
+        Drag(Reach(from), to.Frame!.ScreenCenter, midway);
 
     public void Slide(Slider slider, int value) => Drag(Reach(slider.Object), slider.PointOf(value));
 
@@ -56,10 +61,12 @@ public sealed partial class Player
         : control.Object.AllBelow<Label>().Find(label => label.IsLive && label.Text.Length > 0)?.Text ?? control.GetType().Name;
 
     /// <summary>The live widgets of that type, from the bottom layer up.</summary>
-    public static List<T> Shown<T>() where T : Component => [.. Ui.Layers.SelectMany(layer => layer.Object.AllBelow<T>()).Where(c => c.IsLive)];
+    public static List<T> Shown<T>() where T : Component =>
+        [.. Ui.Layers.SelectMany(layer => layer.Object.AllBelow<T>()).Where(c => c.IsLive)];
 
     static bool IsCalled(Control control, string name) => control.Object.Name == name
-        || control.Object.AllBelow<Label>().Exists(label => label.IsLive && label.Text == name && label.Object.FindAbove<Control>() == control);
+        || control.Object.AllBelow<Label>()
+            .Exists(label => label.IsLive && label.Text == name && label.Object.FindAbove<Control>() == control);
 
     static bool Lands(SceneObject hit, SceneObject target) => target.FindAbove<Control>() is { } control
         ? hit.FindAbove<Control>() == control
@@ -76,6 +83,7 @@ public sealed partial class Player
             var away = target.Frame!.ScreenCenter - list.Frame.ScreenCenter;
             Wheel(list.Frame.ScreenCenter, MathF.Sign(list.Axis == 1 ? away.Y : -away.X));
         }
-        return AimAt(target) ?? throw new PlaytestException($"'{target.Name}' is hidden, covered or off the screen in {SceneName}.");
+        return AimAt(target)
+            ?? throw new PlaytestException($"'{target.Name}' is hidden, covered or off the screen in {SceneName}.");
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class Player : IDisposable
     {
         for (int steps = 0; !condition(); steps++)
         {
-            if (steps > limitSeconds * Clock.StepsPerSecond) throw new PlaytestException($"Waited {limitSeconds} s in vain for {what}.");
+            if (steps > limitSeconds * Clock.StepsPerSecond)
+                throw new PlaytestException($"Waited {limitSeconds} s in vain for {what}.");
             Step();
         }
     }

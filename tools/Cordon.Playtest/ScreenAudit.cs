@@ -32,5 +32,6 @@ public static class ScreenAudit
     static bool FollowsWorld(SceneObject? node) => node is not null && (node.Frame?.Pin is not null || FollowsWorld(node.Parent));
 
     // A menu that has been folded away.
-    static bool IsSlidAway(SceneObject? node) => node?.Frame is not null && (node.LocalPosition != Vector3.Zero || IsSlidAway(node.Parent));
+    static bool IsSlidAway(SceneObject? node) =>
+        node?.Frame is not null && (node.LocalPosition != Vector3.Zero || IsSlidAway(node.Parent));
 }

@@ -29,7 +29,8 @@ public static class Icons
     public static readonly Icon Cart = new("M2 4H5L7.5 15H18.5L21 7.5H6M9 19.5V19.6M17 19.5V19.6");
     public static readonly Icon FirstAid = new("M3 7H21V20H3ZM9 7V4H15V7M12 10.5V16.5M9 13.5H15");
     public static readonly Icon Mug = new("M5 4H15V20H5ZM15 8H20V15H15M5 8H15");
-    public static readonly Icon Wrench = new("M3.5 18L10.5 11C8.5 5.5 13.5 2 17 3.5L13.5 7L17 10.5L20.5 7C22 10.5 18.5 15.5 13 13.5L6 20.5Z");
+    public static readonly Icon Wrench =
+        new("M3.5 18L10.5 11C8.5 5.5 13.5 2 17 3.5L13.5 7L17 10.5L20.5 7C22 10.5 18.5 15.5 13 13.5L6 20.5Z");
     public static readonly Icon Truck = new(
         "M4.5 17H2V6H14V17H9.5M14 9.5H18.5L22 13.5V17H20M4.5 17.5a2.3 2.3 0 1 0 4.6 0a2.3 2.3 0 1 0-4.6 0"
         + "M15.2 17.5a2.3 2.3 0 1 0 4.6 0a2.3 2.3 0 1 0-4.6 0");
@@ -45,10 +46,12 @@ public static class Icons
     public static readonly Icon Weight = new("M7 9H17L20 21H4ZM9.5 6a2.5 2.5 0 1 0 5 0a2.5 2.5 0 1 0-5 0");
 
     /// <summary>A virus's letter on its colour.</summary>
-    public static Picture Virus(string letter) => VirusBadges.GetValueOrDefault(letter) ?? (VirusBadges[letter] = new Drawing(24, 24, painter =>
+    public static Picture Virus(string letter) => VirusBadges.GetValueOrDefault(letter) ?? (VirusBadges[letter] = Badge(letter));
+
+    static Drawing Badge(string letter) => new(24, 24, painter =>
     {
         var square = new SkiaSharp.SKRect(0, 0, 24, 24);
         painter.Box(square, 5, Theme.Virus(letter));
         painter.Text(letter, square, Theme.Dark.Centered);
-    }));
+    });
 }

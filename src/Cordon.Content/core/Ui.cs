@@ -20,7 +20,8 @@ public static partial class Ui
 
     public static SceneObject Stack(Skin skin, params IEnumerable<SceneObject> children) => Stack(children).Skinned(skin);
 
-    public static SceneObject Row(Skin skin, params IEnumerable<SceneObject> children) => Row(children).Skinned(skin).Pad(Theme.Gap);
+    public static SceneObject Row(Skin skin, params IEnumerable<SceneObject> children) =>
+        Row(children).Skinned(skin).Pad(Theme.Gap);
 
     public static SceneObject Column(Skin skin, params IEnumerable<SceneObject> children) =>
         Column(children).Skinned(skin).Pad(Theme.Gap);
@@ -46,7 +47,8 @@ public static partial class Ui
         Scroll(content = Column(rows)).Grow();
 
     public static SceneObject Scroll(SceneObject content, bool horizontal = false) =>
-        Stack().With(new ScrollList(horizontal ? content.Margin(0, 0, 0, 8) : content.Margin(0, 0, 8, 0), Theme.RestingTab, horizontal));
+        Stack().With(
+            new ScrollList(horizontal ? content.Margin(0, 0, 0, 8) : content.Margin(0, 0, 8, 0), Theme.RestingTab, horizontal));
 
     public static SceneObject Label(string text, TextStyle? style = null) => Label(out _, style, text);
 

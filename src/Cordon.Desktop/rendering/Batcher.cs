@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cordon.Desktop;
 
-/// <summary>Culls a draw list to a view and draws what is left with one call for each batch: solids, then ground, then translucents.</summary>
+/// <summary>
+/// Culls a draw list to a view and draws what is left with one call for each batch: solids, then ground, then translucents.
+/// </summary>
 sealed class Batcher(MeshBuffers buffers)
 {
     readonly List<long> keys = [];
@@ -16,7 +18,8 @@ sealed class Batcher(MeshBuffers buffers)
         for (int i = 0; i < items.Length; i++)
         {
             var batch = items[i].Batch;
-            if ((castersOnly && batch.Finish != Finish.Solid) || !IsInView(batch.Mesh.Bounds, items[i].Matrix * viewProjection)) continue;
+            if ((castersOnly && batch.Finish != Finish.Solid) || !IsInView(batch.Mesh.Bounds, items[i].Matrix * viewProjection))
+                continue;
             // From the top: finish, order, shading, mesh; the low 20 bits are the item's place in the list.
             keys.Add((long)batch.Finish << 56 | (long)(Math.Clamp(batch.Order, -128, 127) + 128) << 48
                 | (batch.Shaded ? 1L : 0L) << 47 | (long)buffers.IdOf(batch.Mesh) << 20 | (uint)i);

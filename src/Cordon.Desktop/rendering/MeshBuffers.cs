@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Cordon.Desktop;
 
-/// <summary>The meshes of the current scene on the graphics device, and the buffer of instances that they are drawn with.</summary>
+/// <summary>
+/// The meshes of the current scene on the graphics device, and the buffer of instances that they are drawn with.
+/// </summary>
 sealed unsafe class MeshBuffers(GL gl)
 {
     const uint FirstInstanceAttribute = 4, InstanceAttributes = 5;
@@ -28,7 +30,8 @@ sealed unsafe class MeshBuffers(GL gl)
             gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance),
                 (void*)(firstInstance * sizeof(Instance) + i * sizeof(Vector4)));
         }
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
+            (uint)count);
     }
 
     public void Clear()

@@ -12,7 +12,8 @@ sealed unsafe class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        (ShaderType, string)[] stages = [(ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource)];
+        foreach (var (type, source) in stages)
         {
             uint shader = gl.CreateShader(type);
             gl.ShaderSource(shader, $"#version 330 core\n{defines}\n{source}");
@@ -37,7 +38,9 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
-    static HostException Failure(string log) => new($"Cordon's shaders did not compile on this driver: {log.ReplaceLineEndings(" ")}");
+    static HostException Failure(string log) =>
+        new($"Cordon's shaders did not compile on this driver: {log.ReplaceLineEndings(" ")}");
 
-    int Location(string name) => uniforms.TryGetValue(name, out int location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
+    int Location(string name) =>
+        uniforms.TryGetValue(name, out int location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
 }

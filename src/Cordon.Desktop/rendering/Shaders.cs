@@ -89,10 +89,12 @@ static class Shaders
         void main() {
             result = inShadow;
         #if defined(LIT) && defined(SOFT)
-            vec2 step = 0.6 / vec2(textureSize(shadowMap, 0));
+            vec2 tap = 0.6 / vec2(textureSize(shadowMap, 0));
             result.rgb += fromSun * 0.25 * (
-                texture(shadowMap, shadowPoint + vec3(step.x, step.y, 0.0)) + texture(shadowMap, shadowPoint + vec3(-step.x, step.y, 0.0)) +
-                texture(shadowMap, shadowPoint - vec3(step.x, step.y, 0.0)) + texture(shadowMap, shadowPoint - vec3(-step.x, step.y, 0.0)));
+                texture(shadowMap, shadowPoint + vec3(tap.x, tap.y, 0.0)) +
+                texture(shadowMap, shadowPoint + vec3(-tap.x, tap.y, 0.0)) +
+                texture(shadowMap, shadowPoint - vec3(tap.x, tap.y, 0.0)) +
+                texture(shadowMap, shadowPoint - vec3(-tap.x, tap.y, 0.0)));
         #elif defined(LIT)
             result.rgb += fromSun * texture(shadowMap, shadowPoint);
         #endif

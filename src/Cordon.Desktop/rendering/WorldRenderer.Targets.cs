@@ -16,15 +16,16 @@ sealed unsafe partial class WorldRenderer
     {
         (shadowTexture, shadeTexture) = (gl.GenTexture(), gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, shadowTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)quality.ShadowSize, (uint)quality.ShadowSize,
-            0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f,
+            (uint)quality.ShadowSize, (uint)quality.ShadowSize, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         SetSampling(GLEnum.Linear, GLEnum.ClampToBorder);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, [1f, 1f, 1f, 1f]);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         shadowFramebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, shadowTexture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
+            shadowTexture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
 
@@ -44,7 +45,8 @@ sealed unsafe partial class WorldRenderer
         void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
         {
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)quality.Samples, format, (uint)sampledSize.X, (uint)sampledSize.Y);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)quality.Samples, format, (uint)sampledSize.X,
+                (uint)sampledSize.Y);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         }
     }
@@ -54,7 +56,8 @@ sealed unsafe partial class WorldRenderer
         if (sampledFramebuffer == 0) return;
         var (width, height) = ((int)sampledSize.X, (int)sampledSize.Y);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

@@ -125,5 +125,6 @@ sealed unsafe partial class WorldRenderer
     }
 
     ShaderProgram Compile(Features features) => new(gl, Shaders.Vertex, Shaders.Fragment, string.Concat(
-        Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n")));
+        Enum.GetValues<Features>().Where(one => features.HasFlag(one))
+            .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n")));
 }

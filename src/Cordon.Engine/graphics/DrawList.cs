@@ -14,7 +14,8 @@ public sealed class DrawList
     /// <summary>Labels and lines, which are painted over the 3D picture and under the UI.</summary>
     public List<WorldOverlay> Overlays { get; } = [];
 
-    public void Add(Batch batch, in Matrix4x4 matrix, Color tint, Color glowTint) => Items.Add(new(batch, matrix, tint, glowTint));
+    public void Add(Batch batch, in Matrix4x4 matrix, Color tint, Color glowTint) =>
+        Items.Add(new(batch, matrix, tint, glowTint));
 
     public void Collect()
     {

@@ -14,7 +14,9 @@ public sealed record Lighting
     /// <summary>The distances from the camera between which things fade into the background; none for clear air.</summary>
     public (float Start, float End)? Haze { get; init; }
 
-    /// <summary>The region that gets shadows. By default, the ground that the camera sees, up to <see cref="ShadowReach"/>.</summary>
+    /// <summary>
+    /// The region that gets shadows. By default, the ground that the camera sees, up to <see cref="ShadowReach"/>.
+    /// </summary>
     public Bounds? ShadowRegion { get; init; }
 
     /// <summary>How far from the camera shadows are drawn.</summary>

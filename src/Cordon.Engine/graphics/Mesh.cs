@@ -4,7 +4,9 @@ namespace Cordon.Engine;
 /// <param name="Glow">0 for a lit surface, 1 for one that shines by itself.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, float Glow);
 
-/// <summary>Flat-shaded triangles, clockwise from the front. A mesh never changes, so any number of models may share it.</summary>
+/// <summary>
+/// Flat-shaded triangles, clockwise from the front. A mesh never changes, so any number of models may share it.
+/// </summary>
 public sealed class Mesh
 {
     public Mesh(Vertex[] vertices, int[] indices)

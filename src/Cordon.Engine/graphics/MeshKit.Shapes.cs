@@ -5,7 +5,9 @@ public sealed partial class MeshKit
     public MeshKit Box(Vector3 center, Vector3 size, Color color, Vector3 turn = default) =>
         Taper(center, size, Vector2.One, color, turn);
 
-    /// <summary>A box whose top is scaled by <paramref name="top"/> and slid by <paramref name="lean"/>, both in x and z.</summary>
+    /// <summary>
+    /// A box whose top is scaled by <paramref name="top"/> and slid by <paramref name="lean"/>, both in x and z.
+    /// </summary>
     public MeshKit Taper(Vector3 center, Vector3 size, Vector2 top, Color color, Vector3 turn = default, Vector2 lean = default)
     {
         var half = size / 2;
@@ -43,13 +45,15 @@ public sealed partial class MeshKit
         Cylinder(foot, tip, radius, color, sides, endRadius: 0);
 
     /// <summary>A faceted ellipsoid. Some <paramref name="roughness"/>, about 0.2, makes a rock or a bush of it.</summary>
-    public MeshKit Sphere(Vector3 center, Vector3 radii, Color color, int sides = 8, int bands = 5, float roughness = 0, int seed = 0)
+    public MeshKit Sphere(Vector3 center, Vector3 radii, Color color, int sides = 8, int bands = 5, float roughness = 0,
+        int seed = 0)
     {
         for (int band = 0; band < bands; band++)
         {
             for (int side = 0; side < sides; side++)
             {
-                Vector3 a = Point(band, side), b = Point(band, side + 1), c = Point(band + 1, side + 1), d = Point(band + 1, side);
+                Vector3 a = Point(band, side), b = Point(band, side + 1);
+                Vector3 c = Point(band + 1, side + 1), d = Point(band + 1, side);
                 if (roughness == 0) Face(color, a, b, c, d);
                 else Face(color, a, b, c).Face(color, a, c, d);
             }
@@ -67,7 +71,9 @@ public sealed partial class MeshKit
         }
     }
 
-    /// <summary>A side view, as (z, y) corners in either order and convex or not, given a width around <paramref name="x"/>.</summary>
+    /// <summary>
+    /// A side view, as (z, y) corners in either order and convex or not, given a width around <paramref name="x"/>.
+    /// </summary>
     public MeshKit Profile(ReadOnlySpan<(float Z, float Y)> outline, float width, Color color, float x = 0)
     {
         var corners = new List<Vector3>();

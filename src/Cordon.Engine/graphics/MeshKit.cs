@@ -1,6 +1,8 @@
 namespace Cordon.Engine;
 
-/// <summary>Builds a low-poly <see cref="Mesh"/> from simple solids. Calls chain; angles are pitch, yaw and roll in degrees.</summary>
+/// <summary>
+/// Builds a low-poly <see cref="Mesh"/> from simple solids. Calls chain; angles are pitch, yaw and roll in degrees.
+/// </summary>
 public sealed partial class MeshKit
 {
     readonly List<Vertex> vertices = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Cordon.Engine;
 
-/// <summary>A 2D canvas, y down, with the few calls that widgets and drawings need. It reuses one paint for all of them.</summary>
+/// <summary>
+/// A 2D canvas, y down, with the few calls that widgets and drawings need. It reuses one paint for all of them.
+/// </summary>
 /// <param name="pixelScale">Pixels per unit of the canvas.</param>
 public sealed class Painter(SKCanvas canvas, float pixelScale) : IDisposable
 {
@@ -73,7 +75,8 @@ public sealed class Painter(SKCanvas canvas, float pixelScale) : IDisposable
         Fill(Color.White.Faded(tint.A));
         if (hue != Color.White)
         {
-            if (!Tints.TryGetValue(hue, out var filter)) Tints[hue] = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+            if (!Tints.TryGetValue(hue, out var filter))
+                Tints[hue] = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
             paint.ColorFilter = filter;
         }
         var onPixels = SKRect.Create(Snap(box.Left), Snap(box.Top), image.Width / pixelScale, image.Height / pixelScale);

@@ -53,7 +53,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IDrawable
         for (int i = 0; i < style.Count; i++)
         {
             float life = Draw(i, 0, style.Life);
-            float age = Loops ? (Clock.Time + life * Noise.At(i, 1)) % life : Clock.Time - startTime - style.Duration * i / style.Count;
+            float age = Loops
+                ? (Clock.Time + life * Noise.At(i, 1)) % life
+                : Clock.Time - startTime - style.Duration * i / style.Count;
             if (age < 0 || age >= life) continue;
 
             var velocity = (style.Direction + Scatter(i, 2) * style.Spread).Unit() * Draw(i, 5, style.Speed);
@@ -69,7 +71,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, IDrawable
 
     protected override void OnDisabled() => startTime = float.MinValue;
 
-    float Draw(int particle, int what, (float Min, float Max) range) => float.Lerp(range.Min, range.Max, Noise.At(particle, what, seed));
+    float Draw(int particle, int what, (float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, Noise.At(particle, what, seed));
 
-    Vector3 Scatter(int particle, int what) => new(Draw(particle, what, (-1, 1)), Draw(particle, what + 1, (-1, 1)), Draw(particle, what + 2, (-1, 1)));
+    Vector3 Scatter(int particle, int what) =>
+        new(Draw(particle, what, (-1, 1)), Draw(particle, what + 1, (-1, 1)), Draw(particle, what + 2, (-1, 1)));
 }

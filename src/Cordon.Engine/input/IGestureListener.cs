@@ -5,7 +5,8 @@ public enum GesturePhase { Waiting, Started, Performed, Canceled }
 public enum TapKind { None, Tap, MultiTap, SlowTap }
 
 /// <param name="Value">A position or a movement in pixels, by the callback.</param>
-public readonly record struct Gesture(GesturePhase Phase, Vector2 Value = default, TapKind Tap = TapKind.None, bool FromMouse = false);
+public readonly record struct Gesture(GesturePhase Phase, Vector2 Value = default, TapKind Tap = TapKind.None,
+    bool FromMouse = false);
 
 /// <summary>Receives what the pointer does in the world, at the beginning of a step.</summary>
 public interface IGestureListener

@@ -23,7 +23,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var size = Size;
         return Around(Vector3.Transform(Center, m),
-            Vector3.Abs(m.X.AsVector3()) * size.X + Vector3.Abs(m.Y.AsVector3()) * size.Y + Vector3.Abs(m.Z.AsVector3()) * size.Z);
+            Vector3.Abs(m.X.AsVector3()) * size.X + Vector3.Abs(m.Y.AsVector3()) * size.Y
+                + Vector3.Abs(m.Z.AsVector3()) * size.Z);
     }
 
     /// <summary>Whether the ray meets the box. The entry is negative when the ray starts inside.</summary>

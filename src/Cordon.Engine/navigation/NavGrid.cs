@@ -74,5 +74,6 @@ public sealed partial class NavGrid
 
     int IndexAt(Vector3 point) => CellAt(point).Z * width + CellAt(point).X;
 
-    Vector3 CenterOf(int cell) => new(origin.X + (cell % width + 0.5f) * cellSize, 0, origin.Y + (cell / width + 0.5f) * cellSize);
+    Vector3 CenterOf(int cell) =>
+        new(origin.X + (cell % width + 0.5f) * cellSize, 0, origin.Y + (cell / width + 0.5f) * cellSize);
 }

@@ -37,7 +37,8 @@ sealed class PhysicsWorld
         RayHit? nearest = null;
         foreach (var collider in candidates)
         {
-            if (Counts(collider, mask) && collider.IsHit(ray, out float distance) && distance < (nearest?.Distance ?? maxDistance))
+            if (Counts(collider, mask) && collider.IsHit(ray, out float distance)
+                && distance < (nearest?.Distance ?? maxDistance))
                 nearest = new(collider, ray.At(distance), distance);
         }
         return nearest;

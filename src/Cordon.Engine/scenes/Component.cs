@@ -80,7 +80,9 @@ public abstract class Component
 
     protected virtual void OnStepEnd() { }
 
-    /// <summary>After every <see cref="OnStepEnd"/>, when the camera and everything else stand where they will be drawn.</summary>
+    /// <summary>
+    /// After every <see cref="OnStepEnd"/>, when the camera and everything else stand where they will be drawn.
+    /// </summary>
     protected virtual void OnSettle() { }
 
     protected virtual void OnDisabled() { }

@@ -55,7 +55,9 @@ public sealed partial class SceneObject(string name = "")
         return child;
     }
 
-    /// <summary>Moves the object under another, keeping its local placement unless told to stay where it is in the world.</summary>
+    /// <summary>
+    /// Moves the object under another, keeping its local placement unless told to stay where it is in the world.
+    /// </summary>
     public void SetParent(SceneObject parent, bool keepWorldPlace = false)
     {
         if (parent == Parent) return;

@@ -16,7 +16,9 @@ public static class Files
 
     public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
-    /// <summary>Writes beside the file and renames, so that a failure or a kill leaves the old file or the new one, whole.</summary>
+    /// <summary>
+    /// Writes beside the file and renames, so that a failure or a kill leaves the old file or the new one, whole.
+    /// </summary>
     public static void Replace(string path, byte[] bytes)
     {
         string target = Native(path), draft = target + ".tmp";

@@ -16,7 +16,9 @@ public sealed class ResourceLibrary
         return this;
     }
 
-    /// <summary>Adds each file embedded in the assembly as a <see cref="TextResource"/>, under its path less the extension.</summary>
+    /// <summary>
+    /// Adds each file embedded in the assembly as a <see cref="TextResource"/>, under its path less the extension.
+    /// </summary>
     public ResourceLibrary AddEmbeddedTexts(Assembly assembly)
     {
         foreach (string file in assembly.GetManifestResourceNames())

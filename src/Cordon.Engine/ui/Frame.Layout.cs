@@ -36,7 +36,8 @@ public sealed partial class Frame
         foreach (var child in floating) child.Measure(axis);
 
         float content = ScrollsAlong(axis) ? 0 : MeasureChildren(axis);
-        foreach (var widget in Widgets) content = MathF.Max(content, axis == 0 ? widget.NaturalWidth : widget.NaturalHeight(size.X));
+        foreach (var widget in Widgets)
+            content = MathF.Max(content, axis == 0 ? widget.NaturalWidth : widget.NaturalHeight(size.X));
         natural[axis] = Fixed(axis) ?? MathF.Max(content + Padding.Sum(axis), axis == 0 ? MinWidth : 0);
     }
 
@@ -119,6 +120,7 @@ public sealed partial class Frame
         float needed = MeasureChildren(axis);
         float cell = ((axis == 0 ? length : needed) - Gaps(cells)) / cells;
         Overflows |= axis == 1 && needed > length + 0.5f;
-        for (int i = 0; i < inFlow.Count; i++) inFlow[i].Place(axis, start + (axis == 0 ? i % Columns : i / Columns) * (cell + Gap), cell);
+        for (int i = 0; i < inFlow.Count; i++)
+            inFlow[i].Place(axis, start + (axis == 0 ? i % Columns : i / Columns) * (cell + Gap), cell);
     }
 }

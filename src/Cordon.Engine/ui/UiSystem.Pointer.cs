@@ -69,7 +69,8 @@ public sealed partial class UiSystem
 
     internal void Submit()
     {
-        if (Selected?.Find<Control>() is { IsLive: true } control && CanPress(control, control.Frame.ScreenCenter)) control.Activate();
+        if (Selected?.Find<Control>() is { IsLive: true } control && CanPress(control, control.Frame.ScreenCenter))
+            control.Activate();
     }
 
     // While a card is carried, only a control that it could be dropped on lights up.

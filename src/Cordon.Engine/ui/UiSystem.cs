@@ -58,7 +58,8 @@ public sealed partial class UiSystem
 
     static SceneObject? Hit(SceneObject node, Vector2 parentShift, Vector2 point, SceneObject? ignored)
     {
-        if (!node.Active || node == ignored || node.Frame is not { } frame || frame.Group is { BlocksPointer: false }) return null;
+        if (!node.Active || node == ignored || node.Frame is not { } frame || frame.Group is { BlocksPointer: false })
+            return null;
         var shift = frame.Shift(parentShift);
         bool inside = frame.Shifted(shift).Contains(point.X, point.Y);
         if (frame.Scroller is not null && !inside) return null;

@@ -11,6 +11,7 @@ public sealed class WorldPin(SceneObject? target, Vector3 offset = default) : Co
 
     protected override void OnSettle()
     {
-        if (Target is not null && Scenes.Current.Camera is { } camera) Object.Frame!.Pin = camera.ToScreen(Target.Position + Offset);
+        if (Target is not null && Scenes.Current.Camera is { } camera)
+            Object.Frame!.Pin = camera.ToScreen(Target.Position + Offset);
     }
 }

@@ -8,12 +8,14 @@ public sealed class DesktopTests : IDisposable
     public void ARealClickOnExitEndsTheProcess()
     {
         Vector2 exit;
-        using (var player = new Player()) exit = Screen.ToCanvas(player.Controls.Single(c => c.Object.Name == "게임 종료").Frame.ScreenCenter);
+        using (var player = new Player())
+            exit = Screen.ToCanvas(player.Controls.Single(c => c.Object.Name == "게임 종료").Frame.ScreenCenter);
 
         using var display = new VirtualDisplay();
         using var game = Game(display.Name);
         // The window takes clicks some time after it appears.
-        for (int tries = 0; tries < 120 && !game.HasExited; tries++) display.Xdotool($"mousemove {exit.X:0} {exit.Y:0} click 1 sleep 0.4");
+        for (int tries = 0; tries < 120 && !game.HasExited; tries++)
+            display.Xdotool($"mousemove {exit.X:0} {exit.Y:0} click 1 sleep 0.4");
 
         Assert.Equal((0, "", ""), game.Finish());
         Assert.False(File.Exists(Path.Combine(data.FullName, "errors.log")));

@@ -5,8 +5,10 @@ namespace Cordon.Tests;
 /// <summary>An X server of a test's own, exactly as large as the game's window.</summary>
 sealed class VirtualDisplay : IDisposable
 {
+    const string Arguments = "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset";
+
     readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true })!;
 
     public VirtualDisplay() => Name = ":" + server.StandardOutput.ReadLine();
 

@@ -18,7 +18,8 @@ public abstract class EngineFixture : IDisposable
     protected Runtime Launch(Action<Exception>? onError = null, params SceneInfo[] scenes) =>
         runtime = new(new() { DataFolder = "data", Disk = disk, Scenes = scenes, OnError = onError });
 
-    protected static SceneObject Spawn(params Component[] components) => Scenes.Current.Root.AddChild(new SceneObject().With(components));
+    protected static SceneObject Spawn(params Component[] components) =>
+        Scenes.Current.Root.AddChild(new SceneObject().With(components));
 
     protected void Step(int count = 1)
     {

@@ -6,7 +6,8 @@ public sealed class LifecycleTests : EngineFixture
     public void ASceneIsCreatedWholeBeforeAnythingStartsAndHiddenObjectsStartWhenShown()
     {
         var hidden = new SceneObject().With(new Tracer("b", trace)).Hidden();
-        Launch(null, new("One", "", scene => scene.Add(new SceneObject().With(new Tracer("a", trace)), hidden)), new("Two", "", _ => { }));
+        Launch(null, new("One", "", scene => scene.Add(new SceneObject().With(new Tracer("a", trace)), hidden)),
+            new("Two", "", _ => { }));
 
         Scenes.LoadNow("One");
         AssertTrace("a.created b.created a.enabled a.started");
@@ -115,7 +116,8 @@ public sealed class LifecycleTests : EngineFixture
     {
         var machine = new AnimationMachine()
             .Add(Clip("Idle") with { Loops = true }, Clip("Fire"), Clip("Death") with { IsFinal = true })
-            .OnTrigger("Fire", "Fire").OnTrigger("Death", "Death").Then("Fire", "Idle").At("Fire", 0.25f, () => trace.Add("shot"));
+            .OnTrigger("Fire", "Fire").OnTrigger("Death", "Death").Then("Fire", "Idle")
+            .At("Fire", 0.25f, () => trace.Add("shot"));
         Spawn(machine);
 
         machine.SetTrigger("Fire");

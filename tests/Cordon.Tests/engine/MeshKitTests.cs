@@ -32,7 +32,8 @@ public class MeshKitTests
             var gap = Vector3.Zero;
             foreach (var triangle in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
             {
-                var area = Vector3.Cross(triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
+                var area = Vector3.Cross(triangle[1].Position - triangle[0].Position,
+                    triangle[2].Position - triangle[0].Position);
                 Assert.Equal(1, Vector3.Dot(Vector3.Normalize(area), triangle[0].Normal), tolerance: 0.001f);
                 volume += Vector3.Dot(triangle[0].Position, area) / 6;
                 gap += area;

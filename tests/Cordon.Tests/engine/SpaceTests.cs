@@ -29,9 +29,12 @@ public sealed class SpaceTests : EngineFixture
         {
             foreach (var (layer, mobility) in new[] { (Still, Mobility.Static), (Loose, Mobility.Movable) })
             {
-                Collider shape = i % 2 == 0 ? new BoxCollider(new(1, 2, 3)) { Mobility = mobility } : new SphereCollider(1) { Mobility = mobility };
+                Collider shape = i % 2 == 0
+                    ? new BoxCollider(new(1, 2, 3)) { Mobility = mobility }
+                    : new SphereCollider(1) { Mobility = mobility };
                 var place = Somewhere(i);
-                Scenes.Current.Add(new SceneObject($"{i}") { Layer = layer, Active = i % 7 != 0 }.With(shape).Placed(place.X, place.Y, place.Z, i));
+                Scenes.Current.Add(new SceneObject($"{i}") { Layer = layer, Active = i % 7 != 0 }.With(shape)
+                    .Placed(place.X, place.Y, place.Z, i));
             }
         }
 

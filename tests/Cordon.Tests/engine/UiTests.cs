@@ -22,7 +22,8 @@ public sealed class UiTests : EngineFixture
     {
         var touch = new MultiTouch();
         Spawn(touch, new Stepper(() => trace.AddRange(touch.Picked || touch.Tap ? ["world"] : [])));
-        Scenes.Current.Add(Ui.Layer(Ui.Button(out var button, "단추").At(Anchor.Center), Ui.Stack(Theme.Veil).Hidden().As(out var veil)));
+        Scenes.Current.Add(
+            Ui.Layer(Ui.Button(out var button, "단추").At(Anchor.Center), Ui.Stack(Theme.Veil).Hidden().As(out var veil)));
         button.Clicked += () => trace.Add("button");
         var place = button.Frame.ScreenCenter;
 

@@ -1,6 +1,8 @@
 namespace Cordon.Playtest;
 
-/// <summary>The stages of a round of the game, as a sensible player plays them. Those in the bunker go from overview to overview.</summary>
+/// <summary>
+/// The stages of a round of the game, as a sensible player plays them. Those in the bunker go from overview to overview.
+/// </summary>
 public sealed class Expedition(Player player)
 {
     const int SquadSize = 4;
@@ -47,7 +49,8 @@ public sealed class Expedition(Player player)
         var equipment = player.OpenEquipment(owner.saveId);
         player.Press(bought.type == "1" ? "주무기" : "보조무기");
         player.Press(equipment.menuObjs[EquipmentMgr.TabKinds.ToList().FindIndex(kinds => kinds.Contains(bought.kind))]);
-        player.Press(player.All<WeaponRow>().Last(listed => listed.name.Text == bought.name && listed.Object.IsWithin(equipment.scroll.Object)));
+        player.Press(player.All<WeaponRow>()
+            .Last(listed => listed.name.Text == bought.name && listed.Object.IsWithin(equipment.scroll.Object)));
         player.Press("장착");
         player.Leave();
         return owner.weapon.mainWeapon == bought || owner.weapon.subWeapon == bought;

@@ -15,11 +15,13 @@ static class ExpeditionCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "The data folder" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var resume = new Option<bool>("--resume") { Description = "Only continue the campaign in the folder" };
-        var command = new Command("expedition", "Play a first expedition through xdotool, and print the campaign") { folder, seed, resume };
+        var command =
+            new Command("expedition", "Play a first expedition through xdotool, and print the campaign") { folder, seed, resume };
         command.SetAction(given =>
         {
             using var window = new GameWindow(Screen.DesignSize);
-            using var player = new Player(seed: given.GetValue(seed), disk: new LocalDisk(), dataFolder: given.GetValue(folder)!.FullName);
+            using var player =
+                new Player(seed: given.GetValue(seed), disk: new LocalDisk(), dataFolder: given.GetValue(folder)!.FullName);
             window.Draw();
             player.Send = new XPointer(window).Send;
             player.AfterStep = () =>
@@ -42,7 +44,8 @@ static class ExpeditionCommand
         Require(expedition.BuyAndEquip(), "a bought weapon is equipped");
         expedition.PackBag(0, "CON_0003");
         expedition.SetOut(("CON_0011", 1), ("BUL_0004", 20));
-        Require(Campaign.currentSquad[0].bag.Count == 1 && Campaign.Trunk.Count("BUL_0004") == 20, "the bag and the trunk are packed");
+        Require(Campaign.currentSquad[0].bag.Count == 1 && Campaign.Trunk.Count("BUL_0004") == 20,
+            "the bag and the trunk are packed");
 
         expedition.StartBattle();
         Require(Campaign.virusLevel > 0, "the truck is in a zone");
@@ -68,8 +71,9 @@ static class ExpeditionCommand
         + string.Concat(Campaign.currentSquad.Values.Select(stats =>
             $"{stats.characterName}: seat {Campaign.SeatOf(stats.saveId)}, level {stats.level}, exp {stats.currentExp}, "
             + $"hp {stats.currentHp}/{stats.MaxHp}, weapons {stats.weapon.mainWeapon?.id} {stats.weapon.subWeapon?.id}, "
-            + $"infection {string.Join(' ', stats.virusPenalty.Values.Select(virus => $"{virus.penaltyLevel}:{virus.penaltyGauge}"))}, "
+            + $"infection {string.Join(' ', stats.virusPenalty.Values.Select(v => $"{v.penaltyLevel}:{v.penaltyGauge}"))}, "
             + $"bag {Contents(Campaign.BagOf(stats))}\n"));
 
-    static string Contents(ItemContainer container) => string.Join(' ', container.Stacks.Select(stack => $"{stack.Item.Id}x{stack.Count}").Order());
+    static string Contents(ItemContainer container) =>
+        string.Join(' ', container.Stacks.Select(stack => $"{stack.Item.Id}x{stack.Count}").Order());
 }

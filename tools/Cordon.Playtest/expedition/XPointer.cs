@@ -18,10 +18,12 @@ sealed class XPointer(GameWindow window)
 
         var pixel = Vector2.Round(pointer.Position);
         if (pixel != place)
-            Perform($"mousemove --window {windowId} {pixel.X} {Screen.Size.Y - pixel.Y}", arrived => arrived is PointerEvent moved && moved.Position == pixel);
+            Perform($"mousemove --window {windowId} {pixel.X} {Screen.Size.Y - pixel.Y}",
+                arrived => arrived is PointerEvent moved && moved.Position == pixel);
         place = pixel;
         if (pointer.Action == PointerAction.Move) return;
-        Perform(pointer.Action == PointerAction.Down ? "mousedown 1" : "mouseup 1", arrived => (arrived as PointerEvent)?.Action == pointer.Action);
+        Perform(pointer.Action == PointerAction.Down ? "mousedown 1" : "mouseup 1",
+            arrived => (arrived as PointerEvent)?.Action == pointer.Action);
     }
 
     void Perform(string command, Predicate<DeviceEvent> isAnswer)
@@ -30,7 +32,8 @@ sealed class XPointer(GameWindow window)
         bool answered = false;
         for (var watch = Stopwatch.StartNew(); !answered; Thread.Sleep(answered ? 0 : 1))
         {
-            if (watch.ElapsedMilliseconds > PatienceMilliseconds) throw new PlaytestException($"The window did not notice '{command}'.");
+            if (watch.ElapsedMilliseconds > PatienceMilliseconds)
+                throw new PlaytestException($"The window did not notice '{command}'.");
             window.PumpEvents(arrived =>
             {
                 answered |= isAnswer(arrived);

@@ -16,11 +16,14 @@ sealed class Auditor
     /// <summary>Right after a launch: the campaign is the one that was in the file.</summary>
     public static void CheckContinues(string file)
     {
-        var (saved, live) = (new Books(JsonConvert.DeserializeObject<PlayerSaveData>(file)!), new Books(PlayerDataMgr.Instance.saveData));
+        var (saved, live) =
+            (new Books(JsonConvert.DeserializeObject<PlayerSaveData>(file)!), new Books(PlayerDataMgr.Instance.saveData));
         Require(live.Money == saved.Money && Books.Changes(saved.Goods, live.Goods).Count == 0, "The save did not reload.");
     }
 
-    /// <summary>After every step. The campaign changes only on a press or a scene change, so mostly there is nothing to do.</summary>
+    /// <summary>
+    /// After every step. The campaign changes only on a press or a scene change, so mostly there is nothing to do.
+    /// </summary>
     public void Check()
     {
         if (PlayerDataMgr.Existing is not { } campaign) return;
@@ -38,9 +41,11 @@ sealed class Auditor
 
     static void CheckMirrors(PlayerDataMgr campaign, Books books)
     {
-        Require(Books.Changes(books.Stock, Tally(campaign.Storage, campaign.Trunk)).Count == 0, "The stock differs from the save's lists.");
+        Require(Books.Changes(books.Stock, Tally(campaign.Storage, campaign.Trunk)).Count == 0,
+            "The stock differs from the save's lists.");
         foreach (var (key, stats) in campaign.currentSquad)
-            Require(Books.Changes(books.Belongings[key], Held(stats)).Count == 0, $"What mercenary {key} holds differs from the save's lists.");
+            Require(Books.Changes(books.Belongings[key], Held(stats)).Count == 0,
+                $"What mercenary {key} holds differs from the save's lists.");
 
         static Dictionary<string, int> Tally(params ItemContainer[] containers) =>
             Books.Sum(containers.SelectMany(container => container.Stacks).Select(stack => (stack.Item.Id, stack.Count)));
@@ -73,7 +78,8 @@ sealed class Auditor
         }
         else if (changes.Count > 0)
         {
-            Require(paid == changes.Sum(change => change.Count * (change.Count > 0 ? Item.Of(change.Id).Price : Item.Of(change.Id).SellValue)), what);
+            Require(paid == changes.Sum(change =>
+                change.Count * (change.Count > 0 ? Item.Of(change.Id).Price : Item.Of(change.Id).SellValue)), what);
         }
         else
         {

@@ -8,13 +8,16 @@ sealed class Books
         var kinds = Enum.GetValues<ItemKind>();
         Money = save.money;
         CandidateFees = save.soldierCost.Sum();
-        Stock = Sum(kinds.SelectMany(kind => new[] { save.StorageLists(kind), save.TrunkLists(kind) }).SelectMany(lists => lists.Ids.Zip(lists.Counts)));
-        Belongings = [.. Enumerable.Range(0, save.CharacterCount()).Select(key => Sum(kinds.SelectMany(kind => save.BagLists(kind).Of(key))
+        Stock = Sum(kinds.SelectMany(kind => new[] { save.StorageLists(kind), save.TrunkLists(kind) })
+            .SelectMany(lists => lists.Ids.Zip(lists.Counts)));
+        Belongings = [.. Enumerable.Range(0, save.CharacterCount()).Select(key => Sum(kinds
+            .SelectMany(kind => save.BagLists(kind).Of(key))
             .Concat(new[] { save.mainWeapon[key], save.subWeapon[key] }.OfType<string>().Select(id => (id, 1)))))];
         Goods = Sum(Belongings.Append(Stock).SelectMany(goods => goods.Select(line => (line.Key, line.Value))));
 
         const int GaugePerLevel = 1000;
-        Welfare = Enum.GetValues<Facility>().Sum(save.LevelOf) + save.speedLv.Sum() + save.sightLv.Sum() + save.weightLv.Sum() + save.hp.Sum()
+        Welfare = Enum.GetValues<Facility>().Sum(save.LevelOf) + save.hp.Sum()
+            + save.speedLv.Sum() + save.sightLv.Sum() + save.weightLv.Sum()
             - Viruses.Letters.Select(save.InfectionLists).Sum(lists => lists.Gauges.Sum() + GaugePerLevel * lists.Levels.Sum());
     }
 
@@ -36,5 +39,6 @@ sealed class Books
         lines.GroupBy(line => line.Id).ToDictionary(group => group.Key, group => group.Sum(line => line.Count));
 
     public static List<(string Id, int Count)> Changes(Dictionary<string, int> before, Dictionary<string, int> after) =>
-        [.. before.Keys.Union(after.Keys).Select(id => (id, Count: after.GetValueOrDefault(id) - before.GetValueOrDefault(id))).Where(c => c.Count != 0)];
+        [.. before.Keys.Union(after.Keys).Select(id => (id, Count: after.GetValueOrDefault(id) - before.GetValueOrDefault(id)))
+            .Where(c => c.Count != 0)];
 }

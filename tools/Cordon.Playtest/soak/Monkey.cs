@@ -66,7 +66,9 @@ sealed class Monkey(Player player, Random dice)
     // A building, a monster, a marker: whatever in view has a collider.
     Vector2 AnyThing()
     {
-        var things = Scenes.Current.Camera is null ? [] : player.All<Collider>().FindAll(thing => player.CanReach(thing.Bounds.Center));
+        var things = Scenes.Current.Camera is null
+            ? []
+            : player.All<Collider>().FindAll(thing => player.CanReach(thing.Bounds.Center));
         return things.Count == 0 ? AnyPoint() : Camera.Main.ToScreen(Any(things).Bounds.Center);
     }
 }

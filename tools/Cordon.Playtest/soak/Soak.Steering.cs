@@ -17,8 +17,10 @@ public sealed partial class Soak
         SceneNames.WorldMap => Clock.Scale == 1 && !Driver.HasMet && !CanGoBack && player.CanPress("분대")
             && NonBattleMgr.Instance.playerController is { timeController.isPause: false, cameraMovement.isWorldMapMode: false }
             && !player.Find<FollowCamera>().isWorldMode,
-        SceneNames.Battle => Battle.IsOver || !CanGoBack && Battle is { turn: BattleTurn.Player, IsChangingTurn: false, uiInfoMode: false }
-            && Battle.Hud.Flow == HudFlow.None && !Battle.playerMgr.IsAnyBusy && Battle.monsterMgr.monsters.TrueForAll(m => m.IsAlive),
+        SceneNames.Battle =>
+            Battle.IsOver || !CanGoBack && Battle is { turn: BattleTurn.Player, IsChangingTurn: false, uiInfoMode: false }
+            && Battle.Hud.Flow == HudFlow.None && !Battle.playerMgr.IsAnyBusy
+            && Battle.monsterMgr.monsters.TrueForAll(m => m.IsAlive),
         _ => true,
     };
 
@@ -36,7 +38,8 @@ public sealed partial class Soak
             if (player.SceneName == SceneNames.Battle) player.AwaitTurn();
             if (player.HasQuit) Relaunch(SceneNames.Title);
             if (IsCalm && StaysCalm()) return;
-            if (presses == MaxPressesToCalm) throw new PlaytestException($"No way out: {string.Join(", ", player.Controls.Select(Player.NameOf))}");
+            if (presses == MaxPressesToCalm)
+                throw new PlaytestException($"No way out: {string.Join(", ", player.Controls.Select(Player.NameOf))}");
 
             if (player.Controls.FindLast(IsWayBack) is { } back && dice.Next(8) > 0) player.Press(back);
             else if (player.SceneName != SceneNames.WorldMap || !ResumeDriving()) monkey.PressSomething();

@@ -31,7 +31,8 @@ public sealed partial class Soak : IDisposable
     public int Lost { get; private set; }
     public int Escaped { get; private set; }
 
-    public string Summary => $"seed {seed}: {inputs} inputs, {launches} launches, {scenes.Count} scenes ({string.Join(' ', scenes.Order())}), "
+    public string Summary =>
+        $"seed {seed}: {inputs} inputs, {launches} launches, {scenes.Count} scenes ({string.Join(' ', scenes.Order())}), "
         + $"sounds not heard ({string.Join(' ', Sounds.All.Select(sound => sound.Name).Except(sounds))}), "
         + $"battles won {Won}, lost {Lost}, escaped {Escaped}";
 
@@ -46,7 +47,8 @@ public sealed partial class Soak : IDisposable
         }
         catch (Exception error)
         {
-            return $"The last inputs:\n{string.Join('\n', lastInputs)}\nSeed {seed} failed at step {steps} in {player.SceneName}: {error}";
+            return $"The last inputs:\n{string.Join('\n', lastInputs)}\n"
+                + $"Seed {seed} failed at step {steps} in {player.SceneName}: {error}";
         }
     }
 
@@ -66,7 +68,8 @@ public sealed partial class Soak : IDisposable
         interruptAt = long.MaxValue;
 
         monkey.Play(dice.Next(player.SceneName == SceneNames.Bunker ? 120 : 40));
-        if (player.HasQuit || dice.Next(25) == 0) Relaunch(dice.Next(2) == 0 ? SceneNames.Title : dice.GetItems([.. GameContent.Scenes], 1)[0].Name);
+        if (player.HasQuit || dice.Next(25) == 0)
+            Relaunch(dice.Next(2) == 0 ? SceneNames.Title : dice.GetItems([.. GameContent.Scenes], 1)[0].Name);
         FindCalm();
     }
 

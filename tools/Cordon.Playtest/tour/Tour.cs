@@ -1,6 +1,8 @@
 namespace Cordon.Playtest;
 
-/// <summary>A walk through the screens of one area of the game. Every subclass is found by itself and becomes part of the whole tour.</summary>
+/// <summary>
+/// A walk through the screens of one area of the game. Every subclass is found by itself and becomes part of the whole tour.
+/// </summary>
 public abstract class Tour
 {
     readonly List<string> faults = [];

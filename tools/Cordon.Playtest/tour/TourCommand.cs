@@ -11,14 +11,16 @@ static class TourCommand
         var only = new Option<string[]>("--only") { Description = "Walk only the tours whose names start with this" };
         var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
         var cheap = new Option<bool>("--cheap") { Description = "Draw as on software OpenGL" };
-        var command = new Command("tour", "Walk through every screen, check it and save a picture of it") { folder, only, size, cheap };
+        var command =
+            new Command("tour", "Walk through every screen, check it and save a picture of it") { folder, only, size, cheap };
         command.SetAction(given =>
         {
             int[] pixels = Array.ConvertAll(given.GetValue(size)!.Split('x'), int.Parse);
             string[] wanted = given.GetValue(only) is { Length: > 0 } names ? names : [""];
             using var window = new GameWindow(new(pixels[0], pixels[1]), given.GetValue(cheap) ? Quality.Cheap : Quality.Fine);
             Screen.Size = new(pixels[0], pixels[1]);
-            var tours = Tour.All.Where(tour => wanted.Any(name => tour.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)));
+            var tours = Tour.All.Where(tour =>
+                wanted.Any(name => tour.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)));
             return Run(tours, window, given.GetValue(folder)!);
         });
         return command;

@@ -7,13 +7,15 @@ static class BenchLayout
 {
     public static SceneObject Build(string title, string help, params IEnumerable<SceneObject> controls) => Ui.Layer(
         Ui.Panel([
-            Ui.Row(Ui.IconButton("타이틀로", () => Scenes.Load(SceneNames.Title), Icons.Back), Ui.Label(title, Theme.Heading)).Gap(12),
+            Ui.Row(Ui.IconButton("타이틀로", () => Scenes.Load(SceneNames.Title), Icons.Back), Ui.Label(title, Theme.Heading))
+                .Gap(12),
             Ui.Paragraph(help, Theme.Quiet),
             .. controls])
         .Width(400).Aligned(Align.Start, Align.Stretch).Margin(Theme.Margin));
 
     public static SceneObject LogPanel() =>
-        Ui.Column(Theme.Well, Ui.Label("로그", Theme.Small), Ui.Paragraph(out var lines)).Pad(12).Grow().With(new LogView { label = lines });
+        Ui.Column(Theme.Well, Ui.Label("로그", Theme.Small), Ui.Paragraph(out var lines)).Pad(12).Grow()
+            .With(new LogView { label = lines });
 
     /// <summary>A chequered floor around the origin, on which movement shows.</summary>
     public static SceneObject Floor()

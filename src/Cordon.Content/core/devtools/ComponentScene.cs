@@ -19,13 +19,17 @@ static class ComponentScene
         scene.Add(
             BenchLayout.Floor(), walker,
             new SceneObject("Camera").With(new Camera(), new FollowCam { target = walker }).Placed(0, 5, -10, 40),
-            Thing("Crate", Props.Crate, 0, 3), Thing("Barrel", Props.Barrel(Paints.Crimson), 3, 1), Thing("Pine", Props.Pine(), 4, 6),
+            Thing("Crate", Props.Crate, 0, 3),
+            Thing("Barrel", Props.Barrel(Paints.Crimson), 3, 1),
+            Thing("Pine", Props.Pine(), 4, 6),
             BenchLayout.Build("컴포넌트 시험장", "방향키로 정찰병을 움직이면 카메라가 따라옵니다. 닿은 물건의 이름은 로그에 나옵니다.",
                     Ui.Grid(2, Ui.Button("페이드", fade.StartFade), Ui.Button("창 열기", window.Open)),
-                    Ui.Stack(Theme.PortraitBack, Ui.Image(ActorPictures.Monster("Wolf")).With(fade, new PolygonGraph())).Height(200),
+                    Ui.Stack(Theme.PortraitBack, Ui.Image(ActorPictures.Monster("Wolf")).With(fade, new PolygonGraph()))
+                        .Height(200),
                     BenchLayout.LogPanel())
                 .With(new Test())
-                .Holding(Ui.Popup(400, Ui.Label("규칙이 없는 창", Theme.Heading), Ui.MainButton("닫기", window.Close)).With(window, new PopUpWindows())));
+                .Holding(Ui.Popup(400, Ui.Label("규칙이 없는 창", Theme.Heading), Ui.MainButton("닫기", window.Close))
+                    .With(window, new PopUpWindows())));
 
         static SceneObject Thing(string name, Mesh mesh, float x, float z) =>
             new SceneObject(name).With(new Model(mesh), new BoxCollider(Vector3.One)).Placed(x, 0, z);

@@ -9,7 +9,8 @@ static class GestureScene
         var touch = new MultiTouch();
         scene.Lighting = new() { Background = Theme.RowColor };
         // A pinch moves the camera by its length in pixels, so the truck is large and far.
-        var truck = new SceneObject("Truck").With(new Model(TruckModels.Of(Truck.StarterId), Finish.Ground)).Placed(0, -70, 0, 125).Scaled(60);
+        var truck = new SceneObject("Truck").With(new Model(TruckModels.Of(Truck.StarterId), Finish.Ground))
+            .Placed(0, -70, 0, 125).Scaled(60);
         scene.Add(
             new SceneObject("Camera").With(new Camera { Near = 10, Far = 5000 }, touch).Placed(-150, 20, -800),
             BenchLayout.Build("제스처", "화면을 쓸어 보세요. 두 손가락을 벌리거나 휠을 돌리면 다가가고, 두 손가락을 비틀면 트럭이 돕니다.",

@@ -13,7 +13,8 @@ static class GridEditorScene
         var status = Ui.Stat("지금 하는 일", out var doing);
         var sheet = new MeshKit().Box(new(50, 100, 1), new(104, 204, 1), Theme.RowColor).Build();
         scene.Add(
-            new SceneObject("Camera").With(new Camera { Orthographic = true, Size = 108 }, new CameraHandler { moveSpeed = 2, scrollSpeed = 2 })
+            new SceneObject("Camera")
+                .With(new Camera { Orthographic = true, Size = 108 }, new CameraHandler { moveSpeed = 2, scrollSpeed = 2 })
                 .Placed(-10, 100, -10),
             new SceneObject("Grid").With(bench, mgr, new Model(sheet, Finish.Translucent)),
             BenchLayout.Build("격자 편집기", "라벨을 고르고 칸을 누릅니다. 방향키로 화면을 옮기고, F1은 채운 칸을 로그에 쓰며, F2는 예제를 불러옵니다.",

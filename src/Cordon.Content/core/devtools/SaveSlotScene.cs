@@ -6,7 +6,8 @@ static class SaveSlotScene
 {
     public static void Build(Scene scene)
     {
-        var record = Ui.Panel(Ui.Label("지금의 기록", Theme.Heading), Ui.List(out _, Ui.Paragraph(out var text, Theme.Body with { Size = 19 })));
+        var record = Ui.Panel(Ui.Label("지금의 기록", Theme.Heading),
+            Ui.List(out _, Ui.Paragraph(out var text, Theme.Body with { Size = 19 })));
         var bench = new SaveLoadTest { text = text };
         scene.Add(BenchLayout.Build("저장 슬롯", "버전이 있는 기록을 JSON이나 BSON으로 슬롯에 저장하고 불러옵니다. 게임의 저장 파일과는 관계가 없습니다.",
                 Ui.Row(

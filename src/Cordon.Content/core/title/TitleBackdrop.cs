@@ -23,13 +23,15 @@ static class TitleBackdrop
         scene.Add(
             camera,
             new SceneObject("Land").With(new Model(Land(), Finish.Ground), new Model(Dressing())),
-            new SceneObject("Laboratory").With(new Model(Props.Laboratory) { GlowTint = Infection }).Placed(-12, 0, 44, -12).Scaled(1.2f),
+            new SceneObject("Laboratory").With(new Model(Props.Laboratory) { GlowTint = Infection }).Placed(-12, 0, 44, -12)
+                .Scaled(1.2f),
             new SceneObject("Spores").With(new ParticleEmitter(Spores) { Loops = true }).Placed(-2, 0.5f, 10),
             Guard(Costume.Tanker, 8, 0.1f, -0.4f, 0),
             Guard(Costume.Bombardier, 16, 1.5f, -0.9f, -6),
             Guard(Costume.Sniper, 21, 3.1f, -0.2f, -22),
             Guard(Costume.Healer, 9, -0.2f, -2.1f, 125, aiming: false),
-            Prowler("Wolf", 0.6f, 5.5f, 172), Prowler("Bear", -1.3f, 8.5f, 160), Prowler("Wolf", 2.2f, 8, 186), Prowler("Spider", -3.6f, 6.5f, 140));
+            Prowler("Wolf", 0.6f, 5.5f, 172), Prowler("Bear", -1.3f, 8.5f, 160),
+            Prowler("Wolf", 2.2f, 8, 186), Prowler("Spider", -3.6f, 6.5f, 140));
     }
 
     static ParticleStyle Spores => new()
@@ -78,8 +80,8 @@ static class TitleBackdrop
     }
 
     // Flat around the road and the laboratory, and rising into hills behind them.
-    static Vector3 Ground(float x, float z) =>
-        new(x, MathF.Max(0, Vector2.Distance(new(x, z), new(-4, 16)) - 38) * (0.12f + 0.42f * Noise.Smooth(x / 13, z / 13, 3)), z);
+    static Vector3 Ground(float x, float z) => new(
+        x, MathF.Max(0, Vector2.Distance(new(x, z), new(-4, 16)) - 38) * (0.12f + 0.42f * Noise.Smooth(x / 13, z / 13, 3)), z);
 
     static Mesh Dressing()
     {
@@ -92,7 +94,8 @@ static class TitleBackdrop
             .Add(Props.Crate, new(4.2f, 0, -1.6f), 15)
             .Add(Props.Barrel(Paints.Crimson), new(4.4f, 0, -0.6f))
             .Add(Props.Barrel(Paints.Amber), new(-1.4f, 0, 1.4f));
-        for (int i = 0; i < 4; i++) kit.Add(i % 3 == 0 ? Props.ConcreteBarrier : Props.Sandbags, new(i * 1.05f - 0.3f, 0, 0.9f), i * 4 - 6);
+        for (int i = 0; i < 4; i++)
+            kit.Add(i % 3 == 0 ? Props.ConcreteBarrier : Props.Sandbags, new(i * 1.05f - 0.3f, 0, 0.9f), i * 4 - 6);
         for (int i = 0; i < 12; i++) kit.Add(Props.Fence, new(i < 4 ? 4.2f + i * 1.3f : 2.2f - i * 1.3f, 0, 2), 0, 1.3f);
         for (int z = 4; z < 40; z += 11) kit.Add(Props.StreetLamp, new(-3.1f, 0, z), -90, 1.3f);
 
@@ -105,7 +108,8 @@ static class TitleBackdrop
         for (int i = 0; i < 260; i++)
         {
             var place = Ground(-12 + 22 * Noise.At(i, 3), -6 + 22 * Noise.At(i, 4));
-            if (MathF.Abs(place.X) > RoadHalfWidth + 0.3f) kit.Add(i % 24 == 0 ? Props.Rock(i / 24) : Props.GrassTuft, place, i * 31);
+            if (MathF.Abs(place.X) > RoadHalfWidth + 0.3f)
+                kit.Add(i % 24 == 0 ? Props.Rock(i / 24) : Props.GrassTuft, place, i * 31);
         }
         return kit.Build();
     }

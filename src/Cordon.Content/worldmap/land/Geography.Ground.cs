@@ -49,7 +49,8 @@ public static partial class Geography
     {
         List<Plot> plots =
         [
-            new(PlotKind.Landmark, Bunker, 9.5f), .. Sites.Select(site => new Plot(PlotKind.Landmark, site, SiteRadius)), .. Lakes,
+            new(PlotKind.Landmark, Bunker, 9.5f), .. Sites.Select(site => new Plot(PlotKind.Landmark, site, SiteRadius)),
+                .. Lakes,
             new(PlotKind.Camp, new(22, 0, 6), 5), new(PlotKind.Pinewood, new(-24, 0, 17), 7),
         ];
         Scatter(900, (8, 13), PlotKind.Pinewood, PlotKind.Pinewood, PlotKind.Pinewood, PlotKind.Grove, PlotKind.Hamlet);

@@ -22,7 +22,9 @@ public sealed class ModelPicture(Func<Mesh> build, float yaw, float pitch = 10, 
 
     public override float Aspect => aspect;
 
-    /// <summary>The point in the middle of the picture and the height shown, in model units. By default the mesh just fits.</summary>
+    /// <summary>
+    /// The point in the middle of the picture and the height shown, in model units. By default the mesh just fits.
+    /// </summary>
     public (Vector3 Center, float Height)? Framing { get; init; }
 
     protected override SKImage Render(int width, int height)
@@ -86,6 +88,7 @@ public sealed class ModelPicture(Func<Mesh> build, float yaw, float pitch = 10, 
             }
         }
 
-        static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+        static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+            (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
     }
 }

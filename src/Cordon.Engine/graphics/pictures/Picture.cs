@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Cordon.Engine;
 
-/// <summary>Something that an <see cref="Image"/> can show at any size. Making one is cheap; the work waits for the first paint.</summary>
+/// <summary>
+/// Something that an <see cref="Image"/> can show at any size. Making one is cheap; the work waits for the first paint.
+/// </summary>
 public abstract class Picture
 {
     /// <summary>Width over height.</summary>

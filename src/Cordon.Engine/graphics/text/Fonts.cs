@@ -18,7 +18,8 @@ public static class Fonts
 
     public static bool HasKorean => Regular is not null;
 
-    public static bool HasGlyph(char character) => char.IsControl(character) || Get(MeasuringSize, false).ContainsGlyph(character);
+    public static bool HasGlyph(char character) =>
+        char.IsControl(character) || Get(MeasuringSize, false).ContainsGlyph(character);
 
     internal static SKFont Get(float size, bool bold)
     {

@@ -51,7 +51,8 @@ sealed class TextBlock
         for (int i = 0; i < lines.Count; i++)
         {
             var (start, length, width) = lines[i];
-            if (glyphs.Count == i) glyphs.Add(SKTextBlob.Create(shown.Text.AsSpan(start, length), Fonts.Get(shown.Size, shown.Bold)));
+            if (glyphs.Count == i)
+                glyphs.Add(SKTextBlob.Create(shown.Text.AsSpan(start, length), Fonts.Get(shown.Size, shown.Bold)));
             if (glyphs[i] is not { } line) continue;
 
             float x = painter.Snap(box.Left + (box.Width - width) * horizontal.Fraction());

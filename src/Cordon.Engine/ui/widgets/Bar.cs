@@ -16,7 +16,8 @@ public sealed class Bar(Color color, Color track) : Widget
     internal static void Paint(Painter painter, SKRect box, float fraction, Color color, Color track)
     {
         painter.Box(box, box.Height / 2, track);
-        if (fraction > 0) painter.Box(box with { Right = box.Left + MathF.Max(box.Height, box.Width * fraction) }, box.Height / 2, color);
+        if (fraction > 0)
+            painter.Box(box with { Right = box.Left + MathF.Max(box.Height, box.Width * fraction) }, box.Height / 2, color);
     }
 
     internal override void Paint(Painter painter, SKRect box) => Paint(painter, box, Fraction, Color, track);

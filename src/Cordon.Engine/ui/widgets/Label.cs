@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Cordon.Engine;
 
-/// <summary>Text. Where it is too wide it wraps if it may, and otherwise gets smaller, down to a size that can still be read.</summary>
+/// <summary>
+/// Text. Where it is too wide it wraps if it may, and otherwise gets smaller, down to a size that can still be read.
+/// </summary>
 public sealed class Label(TextStyle style, string text = "") : Widget
 {
     const float SmallestSize = 13;
@@ -61,7 +63,8 @@ public sealed class Label(TextStyle style, string text = "") : Widget
     void Fit(float width)
     {
         float natural = NaturalWidth, size = style.Size;
-        if (!Wraps && natural > width + 0.5f) size = MathF.Max(MathF.Min(SmallestSize, size), MathF.Floor(size * width / natural));
+        if (!Wraps && natural > width + 0.5f)
+            size = MathF.Max(MathF.Min(SmallestSize, size), MathF.Floor(size * width / natural));
         shown.Set(Text, size, style.Bold, Wraps ? MathF.Round(width) : float.MaxValue);
     }
 }

@@ -53,5 +53,6 @@ public sealed class Slider(Color color, Color track, Color knob) : Control
         PaintFeedback(painter, SKRect.Inflate(handle, 4, 4), KnobRadius + 4);
     }
 
-    float KnobX(SKRect box, int value) => float.Lerp(box.Left + KnobRadius, box.Right - KnobRadius, Max > 0 ? (float)value / Max : 0);
+    float KnobX(SKRect box, int value) =>
+        float.Lerp(box.Left + KnobRadius, box.Right - KnobRadius, Max > 0 ? (float)value / Max : 0);
 }

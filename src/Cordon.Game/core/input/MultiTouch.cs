@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>The gestures of the current step, from finger or mouse, for a scene's controllers to read. Positions are screen points.</summary>
+/// <summary>
+/// The gestures of the current step, from finger or mouse, for a scene's controllers to read. Positions are screen points.
+/// </summary>
 public sealed class MultiTouch : Component, IGestureListener
 {
     public float swipeDelayTime = 0.1f;

@@ -1,6 +1,8 @@
 namespace Cordon.Game;
 
-/// <summary>A screen or pop-up that its scene's <see cref="WindowManager"/> opens by index. It is shown while its object is active.</summary>
+/// <summary>
+/// A screen or pop-up that its scene's <see cref="WindowManager"/> opens by index. It is shown while its object is active.
+/// </summary>
 public class GenericWindow : Component
 {
     /// <summary>The manager that started last.</summary>

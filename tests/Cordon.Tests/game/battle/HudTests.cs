@@ -52,7 +52,8 @@ public class HudTests : BattleFixture
         player.Wait(1);
         player.Press("방향");
         var buttons = TileGrid.Sides.ToDictionary(
-            side => side, side => player.Controls.Single(control => control.Object.Name == BattleInfoPanel.CompassPoint(side)).Frame.ScreenCenter);
+            side => side,
+            side => player.Controls.Single(c => c.Object.Name == BattleInfoPanel.CompassPoint(side)).Frame.ScreenCenter);
         var (middle, feet) = (buttons.Values.Aggregate(Vector2.Add) / 4, Squad[0].Object.Position);
         foreach (var (side, button) in buttons)
         {

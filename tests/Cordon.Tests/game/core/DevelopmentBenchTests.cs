@@ -75,7 +75,8 @@ public sealed class DevelopmentBenchTests
     [Fact]
     public void TheCsvTableKeepsQuotedCommasAndSkipsLinesWithoutAnId()
     {
-        const string Csv = "ID,Name,Hp,OffensePower,Accuracy,WillPower,Stamina\r\na,\"Kim, Ha\\rin\",1,2,3,4,5,extra\n,skipped\rb,Yun,6,7,8,9,10\n";
+        const string Csv = "ID,Name,Hp,OffensePower,Accuracy,WillPower,Stamina\r\n"
+            + "a,\"Kim, Ha\\rin\",1,2,3,4,5,extra\n,skipped\rb,Yun,6,7,8,9,10\n";
         using var runtime = new Runtime(new()
         {
             DataFolder = "",

@@ -5,7 +5,8 @@ public sealed class FrameworkTests : EngineFixture
     [Fact]
     public void WindowsStartHiddenAndOpenByIndex()
     {
-        GenericWindow[] windows = [new() { nextWindow = Windows.LabPopUp }, new WorldTutorialMgr { previousWindow = Windows.BunkerWindow }, new()];
+        GenericWindow[] windows =
+            [new() { nextWindow = Windows.LabPopUp }, new WorldTutorialMgr { previousWindow = Windows.BunkerWindow }, new()];
         var manager = new WindowManager { windows = windows };
         Scenes.Current.Add(new SceneObject().With(manager).Holding(windows.Select(window => new SceneObject().With(window))));
         Step();
@@ -21,7 +22,8 @@ public sealed class FrameworkTests : EngineFixture
         windows[0].OnNextWindow();
         AssertOpen("2");
 
-        void AssertOpen(string expected) => Assert.Equal(expected, string.Concat(windows.Index().Where(w => w.Item.Active).Select(w => w.Index)));
+        void AssertOpen(string expected) =>
+            Assert.Equal(expected, string.Concat(windows.Index().Where(w => w.Item.Active).Select(w => w.Index)));
     }
 
     [Fact]

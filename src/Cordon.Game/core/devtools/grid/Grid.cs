@@ -25,7 +25,8 @@ public sealed class Grid
         {
             for (int y = 0; y < height; y++)
             {
-                debugTextArray[x, y] = Utility.CreateWorldText("", GetWorldPosition(x, y) + new Vector3(cellSize, cellSize, 0) / 2, 30);
+                debugTextArray[x, y] =
+                    Utility.CreateWorldText("", GetWorldPosition(x, y) + new Vector3(cellSize, cellSize, 0) / 2, 30);
                 Line(x, y, x, y + 1);
                 Line(x, y, x + 1, y);
             }
@@ -33,7 +34,8 @@ public sealed class Grid
         Line(0, height, width, height);
         Line(width, 0, width, height);
 
-        void Line(int x0, int y0, int x1, int y1) => DrawLine(GetWorldPosition(x0, y0), GetWorldPosition(x1, y1), Color.White, LineSeconds);
+        void Line(int x0, int y0, int x1, int y1) =>
+            DrawLine(GetWorldPosition(x0, y0), GetWorldPosition(x1, y1), Color.White, LineSeconds);
     }
 
     /// <summary>The keys of the filled cells, oldest write first.</summary>
@@ -74,7 +76,8 @@ public sealed class Grid
     public void FindValue(string value)
     {
         if (listed.Count > 0) Log.Debug(gridStr.First());
-        foreach (var (x, y) in listed) debugTextArray[x, y].Text = value == AllLabels || gridArray[x, y] == value ? gridArray[x, y]! : "";
+        foreach (var (x, y) in listed)
+            debugTextArray[x, y].Text = value == AllLabels || gridArray[x, y] == value ? gridArray[x, y]! : "";
     }
 
     /// <summary>Only logs the filled cells.</summary>

@@ -6,7 +6,8 @@ public static class Utility
     const float TextScale = 0.5f;
 
     /// <summary>A label centred on a place in the world, or on a place within the parent.</summary>
-    public static WorldLabel CreateWorldText(string text, Vector3 localPosition, int fontSize, Color? color = null, SceneObject? parent = null)
+    public static WorldLabel CreateWorldText(string text, Vector3 localPosition, int fontSize, Color? color = null,
+        SceneObject? parent = null)
     {
         var label = new WorldLabel(new(fontSize * TextScale, color ?? Color.White)) { Text = text };
         (parent ?? Scenes.Current.Root).AddChild(new SceneObject("World_Text") { LocalPosition = localPosition }.With(label));
@@ -15,5 +16,6 @@ public static class Utility
 
     public static Vector3 GetMouseWorldPosition() => GetMouseWorldPositionWithZ(Input.Pointer, Camera.Main) with { Z = 0 };
 
-    public static Vector3 GetMouseWorldPositionWithZ(Vector2 screenPosition, Camera worldCamera) => worldCamera.RayThrough(screenPosition).Origin;
+    public static Vector3 GetMouseWorldPositionWithZ(Vector2 screenPosition, Camera worldCamera) =>
+        worldCamera.RayThrough(screenPosition).Origin;
 }

@@ -1,6 +1,8 @@
 namespace Cordon.Game.DevTools;
 
-/// <summary>Numbered save slots whose records are upgraded, version by version, as they load. The campaign does not use them.</summary>
+/// <summary>
+/// Numbered save slots whose records are upgraded, version by version, as they load. The campaign does not use them.
+/// </summary>
 public static class SaveLoadSystem
 {
     /// <summary>In the working folder, not the data folder.</summary>

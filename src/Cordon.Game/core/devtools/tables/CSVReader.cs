@@ -11,10 +11,13 @@ public static class CSVReader
 
     static readonly char[] TRIM_CHARS = ['"'];
 
-    /// <summary>The rows of a text resource, by the column names of its first line. A line with no first value is skipped.</summary>
+    /// <summary>
+    /// The rows of a text resource, by the column names of its first line. A line with no first value is skipped.
+    /// </summary>
     public static List<Dictionary<string, string>> Read(string file)
     {
-        var lines = Regex.Split(Resources.Load<TextResource>(file).Text, LINE_SPLIT_RE).Select(line => Regex.Split(line, SPLIT_RE)).ToList();
+        var lines = Regex.Split(Resources.Load<TextResource>(file).Text, LINE_SPLIT_RE)
+            .Select(line => Regex.Split(line, SPLIT_RE)).ToList();
         var rows = new List<Dictionary<string, string>>();
         foreach (string[] values in lines.Skip(1).Where(values => values[0] != ""))
         {

@@ -7,6 +7,7 @@ public sealed class PlayerDataTable : DataTableBase
     public override void Load()
     {
         data.Clear();
-        foreach (var element in CSVReader.Read(csvFilePath).Select(row => new PlayerDataTableElem(row))) data.Add(element.id, element);
+        foreach (var element in CSVReader.Read(csvFilePath).Select(row => new PlayerDataTableElem(row)))
+            data.Add(element.id, element);
     }
 }
