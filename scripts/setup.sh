@@ -18,8 +18,10 @@ need() {
     command -v dotnet >/dev/null || fail "Cordon needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
     [ "$(uname)" = Linux ] || return 0
 
+    local installed=
+    ! is_debian || installed=$(dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
     for package in "$@"; do
-        is_present "$package" || missing+=("$package")
+        is_present "$package" "$installed" || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
     is_debian || fail "Please install your system's equivalents of these Debian packages, $why: ${missing[*]}"
@@ -38,9 +40,10 @@ is_debian() {
     command -v apt-get >/dev/null && command -v dpkg-query >/dev/null
 }
 
+# is_present PACKAGE INSTALLED: on Debian, by dpkg's list; elsewhere, by what the package would provide.
 is_present() {
     if is_debian; then
-        dpkg-query -W -f='${Status}\n' "$1" 2>/dev/null | grep 'ok installed' >/dev/null
+        grep -qxF "$1 installed" <<<"$2"
         return
     fi
     case $1 in

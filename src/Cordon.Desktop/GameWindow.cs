@@ -20,11 +20,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="HostException">There is no display, no OpenGL 3.3 or no Korean font.</exception>
     public GameWindow(Vector2? pixels = null, Quality? quality = null)
     {
+        NativeErrors.HushDisplay();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new HostException("Cordon found no display. Run it in a desktop session, or install xvfb and use xvfb-run.");
+            throw new HostException("Cordon found no display. Run it on a desktop, or install xvfb and use xvfb-run.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,7 +24,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>None when there is no device; the game is then silent.</summary>
     public static Speaker? Open(Mixer mixer)
     {
-        HushAlsa();
+        NativeErrors.HushSound();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Sound.SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -41,16 +40,4 @@ sealed unsafe class Speaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    // Without a sound card, ALSA prints a page of complaints to the console.
-    static void HushAlsa()
-    {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        { }
-    }
 }
