@@ -30,6 +30,7 @@ public sealed class EquipmentTests : ItemsFixture
     {
         var window = Open("주무기", (Rifle, 1), (HeavyRifle, 1), (HuntingRifle, 1));
         player.Press(name, nth);
+        Assert.Single(Player.Shown<WeaponRow>(), row => row.background.Color == Color.Amber);
         Assert.Equal(name == "낡은 사냥총", window.detailWin.weaponImg.barredMark.Active);
         player.Press("장착");
 

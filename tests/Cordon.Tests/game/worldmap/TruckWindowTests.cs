@@ -51,6 +51,10 @@ public sealed class TruckWindowTests : ItemsFixture
         Move(truck.bagList, "BUL_0001", 10, "차고");
         Assert.Equal(["5탄x384", "7탄x000", "9탄x000", "45탄x000", "12게이지x010"], Rounds(truck.trunkList.ammunition));
 
+        truck.Open();
+        truck.UISetting();
+        Assert.Empty(truck.bagList.Rows);
+
         player.Relaunch("Truck");
         Assert.Equal((4, 12, 2), (Muster.Bag(0).Count(Food), Muster.Bag(0).Count("BUL_0001"), Muster.Bag(1).Count("CON_0001")));
     }
@@ -71,6 +75,7 @@ public sealed class TruckWindowTests : ItemsFixture
 
         Equip(truck.trunkList, Rifle, "주무기 장착");
         Assert.Null(truck.trunkList.RowOf(Rifle));
+        Assert.Equal($"무게 {Campaign.Trunk.Load}/400", truck.trunkList.load.Text);
         Equip(truck.bagList, Pistol, "주무기 장착");
         Assert.Equal((Pistol, "권총"), (Arms.mainWeapon?.id, truck.mainSlot.Name.Text));
         Assert.Equal("1개", truck.trunkList.RowOf(Rifle)?.count.Text);
@@ -88,6 +93,7 @@ public sealed class TruckWindowTests : ItemsFixture
         Equip(truck.trunkList, Rifle, "주무기 장착");
 
         player.Press("보조무기 슬롯");
+        Assert.False(player.Sees("주무기 장착"));
         player.Press("해제");
         Assert.Equal((Rifle, null), (Arms.mainWeapon?.id, Arms.subWeapon?.id));
         Assert.Equal((1, "비어있음"), (Campaign.Trunk.Count(Pistol), truck.subSlot.Name.Text));
