@@ -102,6 +102,22 @@ public sealed class EquipmentTests : ItemsFixture
         Assert.Equal(change, sheet.changeWeaSpecTxt.Text);
     }
 
+    [Fact]
+    public void TheSlotsPageShowsTheBagAsItWasJustPacked()
+    {
+        Start(() =>
+        {
+            Campaign.AddCharacter(1);
+            Store(("BUL_0002", 25));
+        });
+        var bag = player.OpenBag(0);
+        player.Choose(bag.storageList.Rows[0], 20);
+        player.Press("옮기기");
+        player.GoBack();
+        player.Press("장비 교체");
+        Assert.Contains("무게 20/30", player.Texts);
+    }
+
     /// <summary>A slot of a tanker who holds a rifle and nothing else.</summary>
     EquipmentMgr Open(string slot, params (string, int)[] stored)
     {
