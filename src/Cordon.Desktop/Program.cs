@@ -77,7 +77,8 @@ static class Program
     {
         var errors = new ErrorLog(Path.Combine(options.DataFolder, "errors.log"));
         Log.Errors = errors.Write;
-        if (Environment.GetEnvironmentVariable("CORDON_DIAGNOSTICS") == "1") Log.Diagnostics = Console.WriteLine;
+        Action<string>? diagnostics = Environment.GetEnvironmentVariable("CORDON_DIAGNOSTICS") == "1" ? Console.WriteLine : null;
+        Log.Diagnostics = diagnostics;
 
         using var runtime = new Runtime(options with { OnError = error => errors.Write(error.ToString()) });
         // The first scene is built while the window opens; nothing else touches the engine until it is done.
@@ -86,7 +87,7 @@ static class Program
         {
             using var window = new GameWindow();
             loading.Wait();
-            GameLoop.Run(runtime, window);
+            GameLoop.Run(runtime, window, diagnostics);
             return 0;
         }
         catch (HostException problem)
