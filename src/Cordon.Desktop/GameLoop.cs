@@ -13,10 +13,13 @@ public static class GameLoop
     // A step this close to due runs now, or jitter on a 60 Hz display would give some pictures two steps and some none.
     const double Leniency = 0.15;
 
-    public static void Run(Runtime runtime, GameWindow window)
+    /// <param name="diagnostics">
+    /// The host's own lines. They stay out of <see cref="Log"/>, whose lines a bench shows on screen as the game's.
+    /// </param>
+    public static void Run(Runtime runtime, GameWindow window, Action<string>? diagnostics)
     {
         window.Draw();
-        Log.Debug(FirstPictureLine);
+        diagnostics?.Invoke(FirstPictureLine);
         Precompiler.Start();
         using var speaker = Speaker.Open(runtime.Mixer);
         var watch = Stopwatch.StartNew();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Cordon.Content;
 
 namespace Cordon.Desktop;
@@ -24,12 +25,17 @@ static class Program
                 + string.Concat(GameContent.Scenes.Select(s => $"\n  {s.Name}: {s.Description}")),
             HelpName = "NAME",
         };
+        var sceneNames = GameContent.Scenes.Select(s => s.Name).ToList();
         scene.Validators.Add(result =>
         {
-            string name = result.Tokens[^1].Value;
-            var names = GameContent.Scenes.Select(s => s.Name).ToList();
-            if (!names.Contains(name)) result.AddError($"There is no scene '{name}'. The scenes are {string.Join(", ", names)}.");
+            if (!sceneNames.Contains(result.Tokens[^1].Value)) result.AddError($"'{result.Tokens[^1].Value}' is not a scene.");
         });
+        Usage[] usages =
+        [
+            new(dataFolder, "a folder", "a folder for the save", "--data-dir saves"),
+            new(seed, "a usable seed", $"a whole number from {int.MinValue} to {int.MaxValue}", "--seed 42"),
+            new(scene, "a scene", $"one of the scenes {string.Join(", ", sceneNames)}", "--scene Bunker"),
+        ];
 
         var command = new RootCommand("Cordon (방역선), a turn-based squad survival game.") { dataFolder, seed, scene };
         command.SetAction(given => Play(
@@ -38,8 +44,29 @@ static class Program
 
         var parsed = command.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
-        Console.Error.WriteLine($"{parsed.Errors[0].Message} The options are --data-dir DIR, --seed N, --scene NAME and --help.");
+        Console.Error.WriteLine(Explain(parsed, usages));
         return 2;
+    }
+
+    /// <summary>What an option takes, in a word and in full, and how it is written.</summary>
+    sealed record Usage(Option Option, string Noun, string Takes, string Example);
+
+    /// <summary>The first mistake, in one line that says what was wrong and what would be right.</summary>
+    static string Explain(ParseResult parsed, IEnumerable<Usage> usages)
+    {
+        if (parsed.Errors[0].SymbolResult is OptionResult { Option: var option } given
+            && usages.FirstOrDefault(usage => usage.Option == option) is { } usage)
+        {
+            return given.Tokens.Count switch
+            {
+                0 => $"{option.Name} needs {usage.Takes}, for example {usage.Example}.",
+                1 => $"'{given.Tokens[0].Value}' is not {usage.Noun}: {option.Name} needs {usage.Takes}, for example {usage.Example}.",
+                _ => $"{option.Name} is given more than once; give it once, for example {usage.Example}.",
+            };
+        }
+        string unknown = parsed.UnmatchedTokens.Count > 0 ? $"'{parsed.UnmatchedTokens[0]}' is not an option. " : "";
+        return $"{unknown}The options are {string.Join(", ", usages.Select(usage => usage.Option.Name + " " + usage.Option.HelpName))}"
+            + $" and --help, for example {string.Join(" ", usages.Skip(1).Select(usage => usage.Example))}.";
     }
 
     static string DefaultDataFolder() => Path.Combine(
@@ -50,7 +77,8 @@ static class Program
     {
         var errors = new ErrorLog(Path.Combine(options.DataFolder, "errors.log"));
         Log.Errors = errors.Write;
-        if (Environment.GetEnvironmentVariable("CORDON_DIAGNOSTICS") == "1") Log.Diagnostics = Console.WriteLine;
+        Action<string>? diagnostics = Environment.GetEnvironmentVariable("CORDON_DIAGNOSTICS") == "1" ? Console.WriteLine : null;
+        Log.Diagnostics = diagnostics;
 
         using var runtime = new Runtime(options with { OnError = error => errors.Write(error.ToString()) });
         // The first scene is built while the window opens; nothing else touches the engine until it is done.
@@ -59,7 +87,7 @@ static class Program
         {
             using var window = new GameWindow();
             loading.Wait();
-            GameLoop.Run(runtime, window);
+            GameLoop.Run(runtime, window, diagnostics);
             return 0;
         }
         catch (HostException problem)

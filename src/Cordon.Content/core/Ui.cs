@@ -81,6 +81,13 @@ public static partial class Ui
     public static SceneObject Hint(Picture icon, string text) =>
         Column(Icon(icon, 40, Theme.Outline), Label(text, Theme.Quiet.Centered)).At(Anchor.Center);
 
+    /// <summary>A detail panel, over what stands in its place while nothing is picked.</summary>
+    public static SceneObject OrHint(SceneObject details, Picture icon, string hint)
+    {
+        var placeholder = Stack(Theme.Panel, Hint(icon, hint));
+        return Stack(placeholder, details.With(new StandIn(placeholder)));
+    }
+
     /// <summary>A quiet caption at the left of a card, and its value at the right.</summary>
     public static SceneObject Stat(string caption, out Label value) =>
         Row(Theme.Card, Label(caption, Theme.Quiet), Label(out value, Theme.Heading.Right).Grow()).Pad(Theme.Margin, Theme.Gap);

@@ -25,11 +25,21 @@ public sealed class DesktopTests : IDisposable
     public void WithoutADisplayItSaysSoInOneLine() => AssertRefused(Game(null), "no display");
 
     [Theory]
-    [InlineData("--scene Nowhere", SceneNames.Title)]
-    [InlineData("--seed many", "--seed N")]
-    [InlineData("--fullscreen", "--data-dir")]
-    public void ABadOptionGetsOneLineWithTheChoices(string arguments, string expected) =>
-        AssertRefused(Game(null, arguments.Split(' ')), expected);
+    [InlineData("--scene Nowhere", "'Nowhere' is not a scene", "--scene Bunker")]
+    [InlineData("--seed many", "'many' is not a usable seed", "--seed 42")]
+    [InlineData("--seed 99999999999", "from -2147483648 to 2147483647", "--seed 42")]
+    [InlineData("--seed 1 --seed 2", "more than once", "--seed 42")]
+    [InlineData("--scene", "--scene needs one of the scenes Title, Bunker", "--scene Bunker")]
+    [InlineData("--fullscreen", "'--fullscreen' is not an option", "--data-dir DIR")]
+    public void ABadOptionSaysWhatItTakesWithAnExample(string arguments, string fault, string example)
+    {
+        using var game = Game(null, arguments.Split(' '));
+        var (code, _, errors) = game.Finish();
+        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(2, code);
+        Assert.All([fault, example], part => Assert.Contains(part, line));
+        Assert.DoesNotContain("System.", line);
+    }
 
     public void Dispose() => data.Delete(recursive: true);
 

@@ -5,7 +5,8 @@ sealed class BattleBenchTour : Tour
     protected override void Walk()
     {
         using var player = new Player(BattleBenches.Commands);
-        foreach (string order in new[] { "앞으로", "점프", "앞으로", "실행 취소" }) player.Press(order);
+        foreach (string order in new[] { "앞으로", "점프", "앞으로", "실행 취소", "실행 취소", "다시 실행", "점프", "실행 취소", "앞으로" })
+            player.Press(order);
         player.Wait(0.3f);
         Stop("bench-commands");
 

@@ -13,7 +13,7 @@ static class HospitalLayout
                     Ui.Label(out var total, Theme.Money with { Size = 22 }).Grow(),
                     Ui.MainButton(out var treatTicked, "선택 치료", Icons.FirstAid).Size(180, 52)).Gap(12))
                 .Gap(Theme.Gap).Grow(),
-            RosterLayout.OrHint(Chart(out var chart), Icons.FirstAid, "용병을 고르면 진찰 결과가 나옵니다.").Width(400));
+            Ui.OrHint(Chart(out var chart), Icons.FirstAid, "용병을 고르면 진찰 결과가 나옵니다.").Width(400));
 
         var window = FacilityLayout.Window(BunkerKinds.Hospital, out var parts, out var upgradeWin,
             entries: [FacilityLayout.Entry(out var open, "치료", "상처를 돌보고 감염을 없앱니다", Icons.FirstAid, main: true)],

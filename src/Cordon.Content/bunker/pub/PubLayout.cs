@@ -18,7 +18,7 @@ static class PubLayout
                     Ui.Spacer(),
                     Ui.Button(out var hireTicked, "선택 고용").Width(160)))
                 .Gap(Theme.Gap).Grow(),
-            RosterLayout.OrHint(Details(out var details, out var hire), Icons.Person, "용병을 고르면 능력치를 볼 수 있습니다.").Width(516));
+            Ui.OrHint(Details(out var details, out var hire), Icons.Person, "용병을 고르면 능력치를 볼 수 있습니다.").Width(516));
         var guide = RosterLayout.Notice("모집 안내", Ui.Paragraph(
             "용병은 주무기 한 자루를 들고 합류합니다.\n후보는 벙커를 다섯 번 나설 때마다, 또는 돈을 들여 선술집을 강화할 때 새로 바뀝니다."), out var closeGuide);
         var alarm = RosterLayout.Notice("아지트에 자리가 부족합니다", Ui.Paragraph(

@@ -38,10 +38,6 @@ static class RosterLayout
     public static SceneObject List(out SceneObject rows, out SceneObject emptyLine, string emptyText) =>
         Ui.Stack(Ui.List(out rows), Ui.Hint(Icons.Person, emptyText).As(out emptyLine)).Grow();
 
-    /// <summary>A detail panel, over what stands in its place while nobody is picked.</summary>
-    public static SceneObject OrHint(SceneObject details, Picture icon, string hint) =>
-        Ui.Stack(Ui.Stack(Theme.Panel, Ui.Hint(icon, hint)), details);
-
     /// <summary>A panel that lies over another, and so lets nothing shine through.</summary>
     public static SceneObject Cover(params IEnumerable<SceneObject> children) =>
         Ui.Column(Theme.Panel with { Fill = Theme.PanelColor }, children).Pad(Theme.Margin);

@@ -13,9 +13,12 @@ static class BenchLayout
             .. controls])
         .Width(400).Aligned(Align.Start, Align.Stretch).Margin(Theme.Margin));
 
-    public static SceneObject LogPanel() =>
-        Ui.Column(Theme.Well, Ui.Label("로그", Theme.Small), Ui.Paragraph(out var lines)).Pad(12).Grow()
-            .With(new LogView { label = lines });
+    public static SceneObject LogPanel()
+    {
+        var scroll = Ui.Scroll(Ui.Column(Ui.Paragraph(out var lines)));
+        return Ui.Column(Theme.Well, Ui.Label("로그", Theme.Small), scroll.Grow()).Pad(12).Grow()
+            .With(new LogView { label = lines, scroll = scroll.Get<ScrollList>() });
+    }
 
     /// <summary>A chequered floor around the origin, on which movement shows.</summary>
     public static SceneObject Floor()

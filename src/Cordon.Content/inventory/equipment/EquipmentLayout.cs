@@ -39,9 +39,8 @@ public static class EquipmentLayout
                     Ui.Label(out var editedName, Theme.Strong).Grow(),
                     Ui.Button(out var disarm, "슬롯 비우기")).Pad(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap))
                 .Gap(Theme.Gap).Width(696),
-            Ui.Stack(
-                Ui.Stack(Theme.Panel, Ui.Hint(Icons.Crosshair, "무기를 고르면 성능을 비교합니다.")),
-                WeaponComparisonLayout.Details(out var details, out var compare)).Grow());
+            Ui.OrHint(WeaponComparisonLayout.Details(out var details, out var compare), Icons.Crosshair,
+                "무기를 고르면 성능을 비교합니다.").Grow());
         var bags = Ui.Panel(
             Ui.Icon(Icons.Bag, 72, Theme.RestingTab),
             Ui.Label("가방은 바꿀 수 없습니다", Theme.Heading.Centered),

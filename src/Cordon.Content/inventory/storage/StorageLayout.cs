@@ -11,7 +11,7 @@ static class StorageLayout
             Ui.Column(Theme.Card, Ui.Paragraph(out var description)).Pad(Theme.Margin).Height(144));
         var page = FacilityLayout.Page(out var back,
             ItemListLayout.Build(out var list, StorageMgr.ListStyle, "보관 물품", Icons.Crate, "창고가 비어 있습니다.").Grow(),
-            Ui.Stack(Ui.Stack(Theme.Panel, Ui.Hint(Icons.Info, "물품을 고르면 설명을 보여 줍니다.")), details).Width(440));
+            Ui.OrHint(details, Icons.Info, "물품을 고르면 설명을 보여 줍니다.").Width(440));
         var window = FacilityLayout.Window(BunkerKinds.Storage, out var parts, out var upgradeWin,
             entries: [FacilityLayout.Entry(out var open, "보관 물품", "창고에 있는 물품을 살펴봅니다", Icons.Crate, main: true)],
             pages: [page]);

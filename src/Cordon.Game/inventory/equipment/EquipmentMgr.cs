@@ -48,6 +48,8 @@ public sealed partial class EquipmentMgr : Component
 
     public void OpenEquipWin1()
     {
+        // The bag may have been packed since the mercenary was chosen, and its load is on this page.
+        RefreshEquipList();
         CloseEquipWin2();
         if (currentIndex != -1 && agitMgr.SkillPicture(Owner.character) is { } picture) skillImg.Picture = picture;
     }

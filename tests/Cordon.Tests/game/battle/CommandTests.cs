@@ -1,3 +1,5 @@
+using Cordon.Game.DevTools;
+
 namespace Cordon.Tests;
 
 public class CommandTests
@@ -17,6 +19,17 @@ public class CommandTests
             player.Press(press);
             Assert.Equal(new(0, y, z), crate.Position);
         }
+
+        // The log keeps its first line, and follows the newest until the reader scrolls back.
+        var log = player.Find<LogView>();
+        Assert.StartsWith("undo 리스트에 커맨드가 없습니다.\n", log.label.Text);
+        Assert.True(log.scroll.MaxOffset > 0);
+        Assert.Equal(log.scroll.MaxOffset, log.scroll.Offset);
+        player.Wheel(log.scroll.Frame.ScreenCenter, 1);
+        float readingAt = log.scroll.Offset;
+        player.Press("실행 취소");
+        Assert.Equal(readingAt, log.scroll.Offset);
+        Assert.True(readingAt < log.scroll.MaxOffset);
     }
 
     [Fact]

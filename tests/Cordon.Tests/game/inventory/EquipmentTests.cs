@@ -74,11 +74,15 @@ public sealed class EquipmentTests : ItemsFixture
     [Fact]
     public void FiguresAreComparedWithTheEquippedWeapon()
     {
+        const string Hint = "무기를 고르면 성능을 비교합니다.";
         var details = Open("주무기", (Shotgun, 1)).detailWin;
         Label[] labels =
             [details.accuracyTxt, details.criTxt, details.clipTxt, details.loadTxt, details.recoilTxt, details.shotTxt];
+        Assert.True(player.Sees(Hint));
 
         player.Press("사제 산탄총");
+        // The panel is not quite opaque, and the hint would show through it.
+        Assert.False(player.Sees(Hint));
         Assert.Equal(["74%(4%▲)", "8%(-)", "2(-4▼)", "1(-1▼)", "12%(6%▲)", "■■■□□"], labels.Select(label => label.Text));
         Assert.Equal([Color.Green, Color.White, Color.Red, Color.Green, Color.Red, Color.Red],
             labels.Select(label => label.Color));
@@ -86,6 +90,10 @@ public sealed class EquipmentTests : ItemsFixture
         player.Press("돌격소총");
         Assert.Equal(["70%", "8%", "6", "2", "6%", "■■□□□"], labels.Select(label => label.Text));
         Assert.All(labels, label => Assert.Equal(Color.White, label.Color));
+
+        player.GoBack();
+        player.Press("주무기");
+        Assert.True(player.Sees(Hint));
     }
 
     [Theory]
@@ -100,6 +108,22 @@ public sealed class EquipmentTests : ItemsFixture
         player.Press("제원 비교");
         Assert.StartsWith(current, sheet.currentWeaSpecTxt.Text);
         Assert.Equal(change, sheet.changeWeaSpecTxt.Text);
+    }
+
+    [Fact]
+    public void TheSlotsPageShowsTheBagAsItWasJustPacked()
+    {
+        Start(() =>
+        {
+            Campaign.AddCharacter(1);
+            Store(("BUL_0002", 25));
+        });
+        var bag = player.OpenBag(0);
+        player.Choose(bag.storageList.Rows[0], 20);
+        player.Press("옮기기");
+        player.GoBack();
+        player.Press("장비 교체");
+        Assert.Contains("무게 20/30", player.Texts);
     }
 
     /// <summary>A slot of a tanker who holds a rifle and nothing else.</summary>

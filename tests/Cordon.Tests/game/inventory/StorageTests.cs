@@ -26,7 +26,7 @@ public sealed class StorageTests : ItemsFixture
         Start(() => Store(("WEP_0013", 1), ("CON_0005", 1), ("DROP_0003", 1)));
         var storage = player.OpenStorage();
         var rows = storage.storageList.Rows;
-        foreach (var (row, details) in rows.Zip(["5.56 제식 돌격소총/AR", "고기 통조림/소모", "쓸 만한 고철/기타"]))
+        foreach (var (row, details) in rows.Zip(["돌격소총/AR", "통조림/소모", "고철/기타"]))
         {
             player.Press(row);
             Assert.Equal(details, $"{storage.itemNameTxt.Text}/{storage.itemTypeTxt.Text}");

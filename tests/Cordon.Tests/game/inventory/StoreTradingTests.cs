@@ -17,7 +17,7 @@ public sealed class StoreTradingTests : ItemsFixture
         Assert.False(store.popupWin.Active);
         Assert.Equal(bought ? "0" : $"{money}", player.Hub.moneyTxt.Text);
         Assert.Equal($"{(bought ? 500 : load)}/500", store.storageList.load.Text);
-        Assert.Equal([$"고기 통조림 {(bought ? 1 : 4)} 2 250"], Lines(store.storeList));
+        Assert.Equal([$"통조림 {(bought ? 1 : 4)} 2 250"], Lines(store.storeList));
         AssertSaved();
     }
 
@@ -25,7 +25,7 @@ public sealed class StoreTradingTests : ItemsFixture
     public void OffersKeepTheirOwnCountsAsOthersAreBoughtOut()
     {
         var store = Open(1000, [], ("BUL_0002", 5), ("GONE", 1), ("CON_0006", 1), (Weapon.BareHandsId, 1), ("BUL_0002", 9));
-        Assert.Equal(["밀봉 생수 1 2 150", "9mm 권총탄 5 1 10", "9mm 권총탄 9 1 10"], Lines(store.storeList));
+        Assert.Equal(["생수 1 2 150", "9mm탄 5 1 10", "9mm탄 9 1 10"], Lines(store.storeList));
 
         player.Filter(store.storeList, 3);
         player.Choose(store.storeList.Rows[0], 5);
@@ -33,7 +33,7 @@ public sealed class StoreTradingTests : ItemsFixture
         player.Choose(store.storeList.Rows[0], 2);
         player.Press("구매");
 
-        Assert.Equal(["9mm 권총탄 7 1 10"], Lines(store.storeList));
+        Assert.Equal(["9mm탄 7 1 10"], Lines(store.storeList));
         Assert.Equal(["GONE", "CON_0006", Weapon.BareHandsId, "BUL_0002"], SavedFile.storeItem);
         Assert.Equal([1, 1, 1, 7], SavedFile.storeItemNum);
         Assert.Equal(["0", "0", "7", "0", "0"], Rounds(player.Hub.bulletTxts));
@@ -46,7 +46,7 @@ public sealed class StoreTradingTests : ItemsFixture
         player.Choose(store.storageList.Rows[0], 3);
         Assert.Equal((".45탄", "30", "3"), (store.popupWin.itemNameTxt.Text, store.itemCostTxt.Text, store.itemWeightTxt.Text));
         player.Press("판매");
-        Assert.Equal([".45 권총탄 2 2 20"], Lines(store.storageList));
+        Assert.Equal([".45탄 2 2 20"], Lines(store.storageList));
 
         player.Choose(store.storageList.Rows[0], 2);
         player.Press("판매");

@@ -67,6 +67,8 @@ public sealed class RecordTests : CampaignFixture
         });
 
         Assert.All(Records.itemList.Values, item => Assert.True(item.Picture is not null && item.Description.EndsWith("니다.")));
+        // Every window names an item by one of its two texts, and a player must know it again in the next.
+        Assert.All(Records.itemList.Values, item => Assert.Equal(item.Name, item.StoreName));
         Assert.All(Ids("CON", 17).Select(Records.GetConsumable), c =>
             Assert.True(c.ap <= TurnAp && (c.hpRecovery > 0) != (c.virusGaugeDec > 0) && c.itemQuantity > 0));
         Assert.Equal(2 * 3, Records.consumableList.Values.Select(c => (c.grade, c.hpRecovery > 0)).Distinct().Count());
