@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Cordon.Tests;
 
 public sealed class SightTests : BattleFixture
@@ -34,6 +36,48 @@ public sealed class SightTests : BattleFixture
 
         player.Face(DirectionType.Bot);
         Assert.Equal((true, false, false), (IsLit(30, 33), IsLit(30, 38), Monsters[0].IsShown));
+    }
+
+    [Fact]
+    public void EveryCellInsideTheRadiusWithAClearLineIsSeen()
+    {
+        const int Side = 25;
+        for (int radius = 1; radius <= 10; radius++)
+        {
+            var (open, viewer) = (Field(Side, _ => false), new Column(12, 12));
+            var lit = new SightLines(open).Trace(viewer, radius);
+            Assert.Equal(2 * radius * (radius + 1) + 1, open.Values.Count(column => column.TrueForAll(lit.Contains)));
+        }
+
+        Gen.Select(Gen.Int[1, 10], Gen.Int[0, Side - 1], Gen.Int[0, Side - 1], Gen.Int[0, 30], Gen.Int).Sample(
+            (radius, x, z, wallShare, seed) =>
+            {
+                var (random, viewer) = (new Random(seed), new Column(x, z));
+                var field = Field(Side, cell => cell != viewer && random.Next(100) < wallShare);
+                var lit = new SightLines(field).Trace(viewer, radius);
+                foreach (var (cell, tiles) in field)
+                {
+                    bool isInside = Math.Abs(cell.X - x) + Math.Abs(cell.Z - z) <= radius;
+                    bool isClear = !cell.LineTo(viewer).Skip(1).Any(step => field[step].Count > 1);
+                    if (isInside && isClear) Assert.All(tiles, tile => Assert.Contains(tile, lit));
+                }
+            }, iter: 400);
+
+        // A floor tile in every cell, and a wall block on some.
+        static Dictionary<Column, List<SightTileBase>> Field(int side, Func<Column, bool> isWall)
+        {
+            var field = new Dictionary<Column, List<SightTileBase>>();
+            for (int x = 0; x < side; x++)
+            {
+                for (int z = 0; z < side; z++)
+                {
+                    var cell = new Column(x, z);
+                    field[cell] = [new(new TileBase { tileIdx = new(x, 0, z) })];
+                    if (isWall(cell)) field[cell].Add(new(new TileBase { tileIdx = new(x, 1, z), isWall = true }));
+                }
+            }
+            return field;
+        }
     }
 
     [Theory]
