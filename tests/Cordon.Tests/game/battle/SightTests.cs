@@ -94,7 +94,12 @@ public sealed class SightTests : BattleFixture
         Start(1, 1);
         Put(Monsters[0], 30, 47);
         player.Press("턴 종료");
-        player.WaitUntil(() => Scenes.World.FindObject(node => node.Name == "Radar(Clone)") is not null);
+        player.WaitUntil(() => Radar() is not null);
+
+        // The pause after a monster is short, but the arrow stays long enough to be read.
+        var (radar, shownAt) = (Radar()!, Clock.Time);
+        player.WaitUntil(() => radar.IsDestroyed);
+        Assert.InRange(Clock.Time - shownAt, 2.95f, 3.05f);
         player.AwaitTurn();
         var print = Battle.hintMgr.hintList[0];
         Assert.False(print.hintObj.Visible);
@@ -103,6 +108,8 @@ public sealed class SightTests : BattleFixture
         Assert.Equal(print.lifeTime + 2, Battle.turnCount);
         Assert.DoesNotContain(print, print.currentTile.hintObj);
     }
+
+    static SceneObject? Radar() => Scenes.World.FindObject(node => node.Name == "Radar(Clone)");
 
     [Fact]
     public void InfoModePicksOnlyAMonsterInViewAndLetsGoOfItWhenItDies()
