@@ -125,6 +125,11 @@ public sealed class SightTests : BattleFixture
         player.Click(wolf.Object.Position);
         Assert.Equal(4, player.All<VirusBase>().Count);
 
+        // What it does carries its virus's bonus, twice at level 2.
+        var (record, virus) = (wolf.monsterStats.monster, wolf.monsterStats.virus!);
+        Assert.True(player.Sees($"공격력 : {record.minDmg + 2 * virus.damage} ~ {record.maxDmg + 2 * virus.damage}"));
+        Assert.True(player.Sees($"AP : {record.ap + 2 * virus.ap}"));
+
         wolf.monsterStats.currentHp = 1;
         player.Wait(wolf.GetDamage(Squad[0], false) + 0.1f);
         Assert.Empty(player.All<VirusBase>());
