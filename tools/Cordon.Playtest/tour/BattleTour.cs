@@ -30,6 +30,7 @@ sealed class BattleTour : Tour
         player.Face(DirectionType.Top);
         StopAtFlow(player, "사격", "battle-fire");
         player.Select(squad[2]);
+        StopAtFlow(player, "연사", "battle-salvo-no-target");
         player.Face(DirectionType.Top);
         StopAtFlow(player, "연사", "battle-salvo");
 

@@ -128,6 +128,7 @@ public static partial class BattleHudLayout
             fireConfirmBtn = fireConfirm.Object,
             skillPanel = skillPanel,
             skillBtns = skillBtns,
+            skillConfirmBtn = skillConfirm.Object,
             infoPanel = infoPanel.Object,
             battleinfoPanel = infoPanel,
         });

@@ -45,7 +45,7 @@ public sealed class BattlePlayerMgr : Component
         {
             bool hasAnswered = fighter.alertList.Contains(monster);
             if (isWatching && !hasAnswered && fighter.attackCount > 0) React(fighter, monster);
-            else if (!isWatching && hasAnswered) Battle.battlePoolMgr.TextAt(monster.Object.Position).SetMiss();
+            else if (!isWatching && hasAnswered && !fighter.missList.Contains(monster)) CallMiss(fighter, monster);
         }
     }
 
@@ -58,6 +58,13 @@ public sealed class BattlePlayerMgr : Component
         playerableChars.Remove(player);
         player.Object.Destroy();
         Battle.sightMgr.UpdateFog(player);
+    }
+
+    // The monster got away from this watcher, though another still sees it; said once, not at every step it takes.
+    static void CallMiss(PlayerableChar fighter, MonsterChar monster)
+    {
+        fighter.missList.Add(monster);
+        Battle.battlePoolMgr.TextAt(monster.Object.Position).SetMiss();
     }
 
     static void React(PlayerableChar fighter, MonsterChar monster)

@@ -26,7 +26,7 @@ public sealed partial class PlayerableChar
     {
         if (!Battle.touchMgr.DoubleTap || status != CharacterState.Move || IsBusy || Battle.turn != BattleTurn.Player) return;
         var marker = Physics.Cast(Battle.touchMgr.PickRay, BattleLayers.MoveMarkers)?.Object.Get<MoveTile>();
-        if (marker is not { parent: { charObj: null } tile } || !moveList.Contains(marker)) return;
+        if (marker is not { parent: { } tile } || !LooksFree(tile) || !moveList.Contains(marker)) return;
 
         ReturnMoveTile();
         ReturnSightTile();
@@ -43,12 +43,16 @@ public sealed partial class PlayerableChar
         foreach (var (tile, cost) in moveDics)
         {
             tile.moveAP = cost;
-            if (tile.charObj is not null) continue;
+            if (!LooksFree(tile)) continue;
             var marker = Pools.CreateMoveTile().LaidOn(tile).Get<MoveTile>();
             marker.Init(tile, cost);
             moveList.Add(marker);
         }
     }
+
+    // A monster under the fog is not given away by a gap in the markers. A walk toward it stops on the last free tile
+    // before it, as any walk does that runs into a monster.
+    static bool LooksFree(TileBase tile) => tile.charObj is null || tile.Monster is { IsShown: false };
 
     void ActionMove(TileBase tileBase)
     {

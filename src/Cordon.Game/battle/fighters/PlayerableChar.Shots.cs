@@ -9,6 +9,9 @@ public sealed partial class PlayerableChar
 
     /// <summary>The monsters that this turn's overwatch has answered.</summary>
     public readonly List<MonsterChar> alertList = [];
+
+    /// <summary>Those of them that have since slipped out of its watch, which it has called a miss once.</summary>
+    public readonly List<MonsterChar> missList = [];
     public MonsterChar? targetMonster;
 
     Routine? firing;

@@ -51,6 +51,7 @@ public sealed partial class PlayerableChar : BattleTile
         (isMoved, isTankB1Skill, isHMGA1Skill) = (false, false, false);
         (status, AP, attackCount) = (CharacterState.Wait, ApPerTurn, 0);
         alertList.Clear();
+        missList.Clear();
         animator.SetBool("Idle", true);
         PoseWeapon(weaponRot);
         characterStats.StartTurn();

@@ -12,8 +12,11 @@ public sealed class HintMgr : Component
     /// <summary>It shows one ring by itself; its first two children are the second and the third.</summary>
     public required Template arrowPrefab;
 
-    /// <summary>Seconds that the radar shows, and the pause after each monster's turn.</summary>
+    /// <summary>Seconds of the pause after each monster's turn.</summary>
     public float maxDelayTime = 3;
+
+    /// <summary>Seconds that a radar arrow and its sound last, long enough to be read whatever the pause.</summary>
+    public float radarSeconds = 3;
 
     static BattleMgr Battle => BattleMgr.Instance;
 
@@ -59,8 +62,8 @@ public sealed class HintMgr : Component
         var toward = (monster.Object.Position - listener.Object.Position).Flat().Unit();
         var arrow = arrowPrefab.Create(listener.Object.Position + toward, Rotations.Facing(toward));
         for (int extra = 0; extra < MaxRings - 1; extra++) arrow.Children[extra].Active = extra + 1 < RingsFor(listener);
-        After(maxDelayTime, arrow.Destroy);
-        Battle.battlePoolMgr.CreateRaderSound().PlayFor(maxDelayTime);
+        After(radarSeconds, arrow.Destroy);
+        Battle.battlePoolMgr.CreateRaderSound().PlayFor(radarSeconds);
 
         int DistanceTo(PlayerableChar fighter) => TileGrid.Distance(fighter.tileIdx, monster.tileIdx);
         int RingsFor(PlayerableChar fighter) => Rings(DistanceTo(fighter), fighter.SightDistance, fighter.audibleDistance);

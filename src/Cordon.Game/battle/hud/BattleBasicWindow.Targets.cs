@@ -6,13 +6,14 @@ public sealed partial class BattleBasicWindow
     public required Template<BattleMonsterPanel> monsterPanelPrefab;
     public required BattleFirePanel firePanel;
     public required SceneObject targetPanel, monsterListPanel, notMonsterPanel, fireBtns, fireConfirmBtn, skillPanel, skillBtns;
+    public required SceneObject skillConfirmBtn;
 
     /// <summary>A monster's picture, by its kind and its virus.</summary>
     public required Func<MonsterStats, Picture> monsterSprite;
 
     public readonly List<BattleMonsterPanel> monsterPanels = [];
 
-    /// <summary>A cancel does not clear it.</summary>
+    /// <summary>One of the monsters that the selected fighter sees now; it goes with a new list or a new fighter.</summary>
     public MonsterChar? targetMonster;
 
     public bool IsAiming => Flow is HudFlow.Fire or HudFlow.Skill;
@@ -59,6 +60,7 @@ public sealed partial class BattleBasicWindow
     {
         monsterListPanel.DestroyChildren();
         monsterPanels.Clear();
+        targetMonster = null;
         var seen = Battle.sightMgr.GetMonsterInPlayerSight(selectedChar);
         foreach (var monster in seen)
         {
@@ -66,15 +68,15 @@ public sealed partial class BattleBasicWindow
             monsterPanels[^1].Init(selectedChar, monster, this);
         }
         notMonsterPanel.Active = seen.Count == 0;
-        fireConfirmBtn.Active = seen.Count > 0;
+        fireConfirmBtn.Active = skillConfirmBtn.Active = seen.Count > 0;
         if (seen.Count > 0) SetTarget(seen[0]);
     }
 
     void ConfirmTarget(Action closeFlow)
     {
         if (state != CharacterState.Attack) return;
-        // A squad-mate's shot may have killed the target since the list was drawn up.
-        if (targetMonster is not { IsAlive: true } target)
+        // A squad-mate's shot may have killed the target since the list was drawn up. Only what the fighter sees now is fired at.
+        if (targetMonster is not { IsAlive: true } target || !Battle.sightMgr.GetMonsterInPlayerSight(selectedChar).Contains(target))
         {
             ListTargets();
             return;

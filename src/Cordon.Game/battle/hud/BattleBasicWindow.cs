@@ -52,7 +52,7 @@ public sealed partial class BattleBasicWindow : GenericWindow
             selectedChar.ReturnSightTile();
             GetFlotingInfo(selectedChar)?.isSelected = false;
         }
-        selectedChar = player;
+        (selectedChar, targetMonster) = (player, null);
         GetFlotingInfo(player)?.isSelected = infoPanel.Active;
         if (player.IsAlive) player.DisplaySightTile();
         UpdateUI();

@@ -120,6 +120,9 @@ public sealed partial class MonsterChar
         isMoved = true;
         animator.SetBool("Run", false);
         if (!IsAlive) return;
+
+        // Each step traces the view before it is taken, so the last tile has not been looked out from yet.
+        Battle.sightMgr.InitMonsterSight(this);
         if (!isCoAttack) animator.SetTrigger("Idle");
         if (monsterStats.currentHp < monsterStats.originMaxHp) CreateHint(HintType.Bloodprint, tileIdx);
         RefreshDisplay();

@@ -11,7 +11,7 @@ public sealed partial class SightMgr
 
     /// <summary>Empty for a fighter who is gone.</summary>
     public IReadOnlyList<SightTileBase> GetFrontSight(PlayerableChar player) =>
-        frontSightList.ElementAtOrDefault(playerableChars.IndexOf(player)) ?? Nothing;
+        frontSightList.ElementAtOrDefault(playerableChars.IndexOf(player)) ?? [];
 
     public void UpdateFrontSight(PlayerableChar player)
     {
@@ -57,8 +57,9 @@ public sealed partial class SightMgr
         }
 
         int spread = Math.Max(rows - 1, 1);
-        for (int side = -spread; side <= spread; side++)
-            CastRayTile(Cell(rows, side).Clamped(), Cell(0, 0), MaxFrontTile, CharacterType.Player);
+        var lit = new HashSet<SightTileBase>();
+        for (int side = -spread; side <= spread; side++) Lines.CastRayTile(Cell(rows, side).Clamped(), Cell(0, 0), MaxFrontTile, lit);
+        foreach (var tile in lit) tile.isInSight = true;
 
         Column Cell(int row, int side) => Column.Of(curTileIdx + ahead * row + aside * side);
     }

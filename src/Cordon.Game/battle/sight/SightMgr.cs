@@ -63,18 +63,25 @@ public sealed partial class SightMgr : Component
         calculateSightDics.RemoveAt(idx);
     }
 
+    /// <summary>
+    /// Traces what the monster sees from where it stands, into a view of its own: no monster's tracing touches another's, and
+    /// a monster's view goes with it.
+    /// </summary>
     public void InitMonsterSight(MonsterChar monster)
     {
-        var area = GetMonsterSight(monster);
-        foreach (var tile in area) tile.isInMonsterSight = false;
-        area.Clear();
-        area.AddRange(Diamond(Column.Of(monster.tileIdx), monster.monsterStats.monster.sightRange));
-        InitObstacle(monsters.IndexOf(monster), CharacterType.Monster);
+        int idx = monsters.IndexOf(monster);
+        if (idx < 0) return;
+        var lit = InitObstacle(idx, CharacterType.Monster);
+        var view = monsterSightList[idx];
+        view.Clear();
+        foreach (var tile in Lines.Diamond(Column.Of(monster.tileIdx), monster.monsterStats.monster.sightRange))
+            view.Add(new(tile.tileBase) { isInMonsterSight = lit.Contains(tile) });
     }
 
+    /// <summary>The monster's own view: its diamond, each tile marked with whether it sees it.</summary>
     public List<SightTileBase> GetMonsterSight(MonsterChar monster) => monsterSightList[Math.Max(0, monsters.IndexOf(monster))];
 
-    /// <summary>The nearest living fighter that the monster sees.</summary>
+    /// <summary>The nearest living fighter that the monster itself sees.</summary>
     public PlayerableChar? GetPlayerInMonsterSight(MonsterChar monster) => GetMonsterSight(monster)
         .Where(tile => tile.isInMonsterSight && tile.tileBase.Fighter is { IsAlive: true })
         .MinBy(tile => Vector3.Distance(tile.tileBase.tileIdx, monster.tileIdx))?.tileBase.Fighter;
@@ -105,7 +112,7 @@ public sealed partial class SightMgr : Component
         }
     }
 
-    // Each view is traced on a dark map and they are added up afterwards, so that no fighter's stored view holds what
+    // Each fighter's view is traced for it alone and they are added up afterwards, so that no fighter's stored view holds what
     // another saw, and none hides what another sees.
     void InitPlayerSight()
     {
@@ -126,13 +133,9 @@ public sealed partial class SightMgr : Component
         var column = Column.Of(player.tileIdx);
         if (calculateSightDics[idx].TryGetValue(column, out var view)) return view;
 
-        InitObstacle(idx, CharacterType.Player);
+        var lit = InitObstacle(idx, CharacterType.Player);
         calculateSightDics[idx][column] = view = [];
-        foreach (var tile in Diamond(column, player.SightDistance))
-        {
-            view.Add(new(tile));
-            tile.isInSight = false;
-        }
+        foreach (var tile in Lines.Diamond(column, player.SightDistance)) view.Add(new(tile.tileBase) { isInSight = lit.Contains(tile) });
         return view;
     }
 

@@ -1,19 +1,13 @@
 namespace Cordon.Game;
 
-/// <summary>Who sees a floor tile or a wall block.</summary>
+/// <summary>
+/// Who sees a floor tile or a wall block. The field holds one per tile, for what the squad sees; a fighter's stored views and
+/// each monster's view hold copies of their own, so that what one monster sees is never what another acts on.
+/// </summary>
 public sealed class SightTileBase(TileBase tile)
 {
     public readonly TileBase tileBase = tile;
     public bool isInSight, isInMonsterSight;
-
-    /// <summary>A snapshot of the squad's view of the tile.</summary>
-    public SightTileBase(SightTileBase other) : this(other.tileBase) => isInSight = other.isInSight;
-
-    public void Reveal(CharacterType viewer)
-    {
-        if (viewer == CharacterType.Player) isInSight = true;
-        else isInMonsterSight = true;
-    }
 
     public void Conceal()
     {

@@ -17,6 +17,7 @@ public abstract class BattleFixture : IDisposable
     /// <summary>Scouts with assault rifles who never miss, against wolves.</summary>
     protected void Start(int fighters, int wolves, Action<List<CharacterStats>>? prepare = null)
     {
+        player?.Dispose();
         player = new Player(SceneNames.Battle, prepare: () =>
         {
             var squad = Encounter.Muster(fighters);
@@ -41,6 +42,18 @@ public abstract class BattleFixture : IDisposable
         Battle.sightMgr.UpdateFog();
         Monsters.ForEach(Battle.sightMgr.InitMonsterSight);
         return actor;
+    }
+
+    /// <summary>Puts every actor on a tile of its own, drawn from the ground about the road where the battle begins.</summary>
+    protected static void Scatter(Random random)
+    {
+        var floors = Battle.tileMgr.tileDics.Values
+            .Where(tile => tile.wallTile is null && tile.adjNodes.Count > 0 && Battle.tileMgr.SurfaceAt(tile.tileIdx) == tile)
+            .Where(tile => Math.Abs(tile.tileIdx.X - 30) <= 9 && Math.Abs(tile.tileIdx.Z - 33) <= 9)
+            .OrderBy(_ => random.Next()).ToList();
+        List<BattleTile> actors = [.. Squad, .. Monsters];
+        actors.ForEach(actor => actor.LeaveTile());
+        foreach (var (actor, tile) in actors.Zip(floors)) Put(actor, (int)tile.tileIdx.X, (int)tile.tileIdx.Z);
     }
 
     protected static void AssertEveryoneHoldsItsTile()

@@ -15,7 +15,10 @@ public sealed class FighterTests : BattleFixture
 
         player.Press("이동");
         Assert.Equal((1, 2), (Tile(30, 34).moveAP, Tile(30, 35).moveAP));
-        Assert.Equal(Squad[0].moveDics.Keys.Count(tile => tile.charObj is null), player.All<MoveTile>().Count);
+
+        // Every tile in reach but the fighter's own is marked, the hidden wolf's too.
+        Assert.False(Monsters[0].IsShown);
+        Assert.Equal(Squad[0].moveDics.Count - 1, player.All<MoveTile>().Count);
     }
 
     [Fact]
@@ -34,9 +37,11 @@ public sealed class FighterTests : BattleFixture
         Assert.Null(Campaign.currentSquad[2].weapon.mainWeapon);
     }
 
-    // The fighter starts at (30, 30) and is sent along the road's edge to (30, 35), past a squad-mate and toward a wolf.
+    // The fighter starts at (30, 30) and is sent along the road's edge to (30, 35), past a squad-mate and toward a wolf, or
+    // onto one that it does not see.
     [Theory]
     [InlineData(32, 37, 35, 4)]
+    [InlineData(20, 35, 34, 4)]
     [InlineData(32, 34, 33, 5)]
     [InlineData(32, 33, 31, 5)]
     [InlineData(31, 32, 30, 6)]
@@ -88,6 +93,38 @@ public sealed class FighterTests : BattleFixture
         player.AwaitTurn();
         Assert.Equal([true, true, false], Monsters.Select(wolf => wolf.monsterStats.currentHp < 500));
         Assert.Equal(loaded - 2, weapon.WeaponBullet);
+    }
+
+    // The wolf walks south through the first watch and into the second, which it then leaves unwatched.
+    [Fact]
+    public void AMonsterThatSlipsOutOfAWatchIsCalledAMissOnce()
+    {
+        Start(3, 1);
+        var wolf = Put(Monsters[0], 31, 39);
+        wolf.monsterStats.monster = ScriptableMgr.Instance.GetMonster(wolf.monsterStats.monster.id);
+        (wolf.monsterStats.currentHp, wolf.monsterStats.monster.mp, wolf.monsterStats.currentAp) = (1000, 4, 20);
+        var (first, second, prey) = (Put(Squad[0], 27, 33), Put(Squad[1], 27, 27), Put(Squad[2], 31, 15));
+        foreach (var watcher in new[] { first, second })
+        {
+            player.Select(watcher);
+            player.KeepWatch(DirectionType.Right);
+        }
+
+        int misses = 0;
+        var shown = new HashSet<ScrollingText>();
+        player.AfterStep = () =>
+        {
+            foreach (var text in player.All<ScrollingText>().Where(text => text.scrollingText.Text == "MISS!"))
+                misses += shown.Add(text) ? 1 : 0;
+            shown.RemoveWhere(text => !text.IsLive);
+        };
+        wolf.Move(prey);
+        player.WaitUntil(() => wolf.isMoved);
+        player.AfterStep = null;
+
+        Assert.True(wolf.tileIdx.Z < 24);
+        Assert.All(new[] { first, second }, watcher => Assert.Contains(wolf, watcher.alertList));
+        Assert.Equal(1, misses);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Cordon.Tests;
 
 public class HudTests : BattleFixture
@@ -129,6 +131,42 @@ public class HudTests : BattleFixture
         Assert.Same(wolf, Hud.targetMonster);
         Assert.Equal(Rotations.Euler(0, 40, 0), Squad[0].currentWeapon!.LocalRotation);
     }
+
+    // The first fighter always has a wolf beside it to aim at, and leaves it as the target that a stale HUD would fire at.
+    [Fact]
+    public void WithNothingInSightNoShotOrSalvoIsOfferedAndNoneLeaves() =>
+        Gen.Int.Sample(seed =>
+        {
+            Start(3, 3, squad => squad.ForEach(stats => stats.character = ScriptableMgr.Instance.GetCharacter("CHAR_0004")));
+            Scatter(new Random(seed));
+            var beside = Squad[0].currentTile.adjNodes.First(tile => tile.charObj is null);
+            Put(Monsters[0], (int)beside.tileIdx.X, (int)beside.tileIdx.Z);
+            foreach (var fighter in Squad)
+            {
+                player.Select(fighter);
+                foreach (var (order, confirm) in new[] { ("사격", "발사"), ("연사", "연사 시작") })
+                {
+                    player.Press(order);
+                    var seen = Battle.sightMgr.GetMonsterInPlayerSight(fighter);
+                    Assert.Equal(seen.Count > 0, player.CanPress(confirm));
+                    if (seen.Count > 0)
+                    {
+                        Assert.Contains(Hud.targetMonster, seen);
+                    }
+                    else
+                    {
+                        var before = Monsters.Select(wolf => wolf.monsterStats.currentHp).ToList();
+                        int loaded = fighter.characterStats.weapon.WeaponBullet;
+                        if (order == "사격") Hud.OnClickFireConfirm();
+                        else Hud.OnClickSkillConfirm();
+                        player.Wait(2);
+                        Assert.Equal(before, Monsters.Select(wolf => wolf.monsterStats.currentHp));
+                        Assert.Equal(loaded, fighter.characterStats.weapon.WeaponBullet);
+                    }
+                    player.Press("취소");
+                }
+            }
+        }, iter: 12, threads: 1);
 
     [Fact]
     public void ACancelledSalvoStaysArmedButLeavesTheFighterFreeToWalk()

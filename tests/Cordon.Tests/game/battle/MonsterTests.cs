@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Cordon.Tests;
 
 public sealed class MonsterTests : BattleFixture
@@ -62,5 +64,40 @@ public sealed class MonsterTests : BattleFixture
 
         Assert.Equal([true, true, true], Monsters.Select(wolf => wolf.isMoved));
         Assert.Equal(1, Battle.turnCount);
+    }
+
+    // A pick is made from the monster's own view alone: never from what another monster sees, or saw before it fell.
+    [Fact]
+    public void AMonsterTakesUpTheNearestFighterThatItSeesItselfAlsoAfterAnotherFalls() =>
+        Gen.Int.Sample(seed =>
+        {
+            Start(4, 8);
+            var random = new Random(seed);
+            Scatter(random);
+            AssertEachPicksWhatItSees();
+
+            var fallen = Monsters[random.Next(Monsters.Count)];
+            fallen.monsterStats.currentHp = 1;
+            player.Wait(fallen.GetDamage(Squad[0], false) + 0.1f);
+            Assert.DoesNotContain(fallen, Monsters);
+            AssertEachPicksWhatItSees();
+        }, iter: 20, threads: 1);
+
+    static void AssertEachPicksWhatItSees()
+    {
+        var lines = new SightLines(Battle.sightMgr.totalSightDics);
+        foreach (var monster in Monsters)
+        {
+            int radius = monster.monsterStats.monster.sightRange;
+            var lit = lines.Trace(Column.Of(monster.tileIdx), radius);
+            var seen = Squad.Where(fighter => TileGrid.Distance(fighter.tileIdx, monster.tileIdx) <= radius
+                && lit.Any(tile => tile.tileBase == fighter.currentTile)).ToList();
+            monster.target = null;
+            monster.LookForTarget();
+
+            float Away(PlayerableChar? fighter) => fighter is null ? -1 : Vector3.Distance(fighter.tileIdx, monster.tileIdx);
+            Assert.Equal(seen.Select(Away).DefaultIfEmpty(-1).Min(), Away(monster.target));
+            Assert.True(monster.target is null || seen.Contains(monster.target));
+        }
     }
 }

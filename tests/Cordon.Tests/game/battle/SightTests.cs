@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Cordon.Tests;
 
 public sealed class SightTests : BattleFixture
@@ -36,6 +38,48 @@ public sealed class SightTests : BattleFixture
         Assert.Equal((true, false, false), (IsLit(30, 33), IsLit(30, 38), Monsters[0].IsShown));
     }
 
+    [Fact]
+    public void EveryCellInsideTheRadiusWithAClearLineIsSeen()
+    {
+        const int Side = 25;
+        for (int radius = 1; radius <= 10; radius++)
+        {
+            var (open, viewer) = (Field(Side, _ => false), new Column(12, 12));
+            var lit = new SightLines(open).Trace(viewer, radius);
+            Assert.Equal(2 * radius * (radius + 1) + 1, open.Values.Count(column => column.TrueForAll(lit.Contains)));
+        }
+
+        Gen.Select(Gen.Int[1, 10], Gen.Int[0, Side - 1], Gen.Int[0, Side - 1], Gen.Int[0, 30], Gen.Int).Sample(
+            (radius, x, z, wallShare, seed) =>
+            {
+                var (random, viewer) = (new Random(seed), new Column(x, z));
+                var field = Field(Side, cell => cell != viewer && random.Next(100) < wallShare);
+                var lit = new SightLines(field).Trace(viewer, radius);
+                foreach (var (cell, tiles) in field)
+                {
+                    bool isInside = Math.Abs(cell.X - x) + Math.Abs(cell.Z - z) <= radius;
+                    bool isClear = !cell.LineTo(viewer).Skip(1).Any(step => field[step].Count > 1);
+                    if (isInside && isClear) Assert.All(tiles, tile => Assert.Contains(tile, lit));
+                }
+            }, iter: 400);
+
+        // A floor tile in every cell, and a wall block on some.
+        static Dictionary<Column, List<SightTileBase>> Field(int side, Func<Column, bool> isWall)
+        {
+            var field = new Dictionary<Column, List<SightTileBase>>();
+            for (int x = 0; x < side; x++)
+            {
+                for (int z = 0; z < side; z++)
+                {
+                    var cell = new Column(x, z);
+                    field[cell] = [new(new TileBase { tileIdx = new(x, 0, z) })];
+                    if (isWall(cell)) field[cell].Add(new(new TileBase { tileIdx = new(x, 1, z), isWall = true }));
+                }
+            }
+            return field;
+        }
+    }
+
     [Theory]
     [InlineData(10, 3)]
     [InlineData(11, 2)]
@@ -50,7 +94,12 @@ public sealed class SightTests : BattleFixture
         Start(1, 1);
         Put(Monsters[0], 30, 47);
         player.Press("턴 종료");
-        player.WaitUntil(() => Scenes.World.FindObject(node => node.Name == "Radar(Clone)") is not null);
+        player.WaitUntil(() => Radar() is not null);
+
+        // The pause after a monster is short, but the arrow stays long enough to be read.
+        var (radar, shownAt) = (Radar()!, Clock.Time);
+        player.WaitUntil(() => radar.IsDestroyed);
+        Assert.InRange(Clock.Time - shownAt, 2.95f, 3.05f);
         player.AwaitTurn();
         var print = Battle.hintMgr.hintList[0];
         Assert.False(print.hintObj.Visible);
@@ -59,6 +108,8 @@ public sealed class SightTests : BattleFixture
         Assert.Equal(print.lifeTime + 2, Battle.turnCount);
         Assert.DoesNotContain(print, print.currentTile.hintObj);
     }
+
+    static SceneObject? Radar() => Scenes.World.FindObject(node => node.Name == "Radar(Clone)");
 
     [Fact]
     public void InfoModePicksOnlyAMonsterInViewAndLetsGoOfItWhenItDies()
@@ -73,6 +124,11 @@ public sealed class SightTests : BattleFixture
 
         player.Click(wolf.Object.Position);
         Assert.Equal(4, player.All<VirusBase>().Count);
+
+        // What it does carries its virus's bonus, twice at level 2.
+        var (record, virus) = (wolf.monsterStats.monster, wolf.monsterStats.virus!);
+        Assert.True(player.Sees($"공격력 : {record.minDmg + 2 * virus.damage} ~ {record.maxDmg + 2 * virus.damage}"));
+        Assert.True(player.Sees($"AP : {record.ap + 2 * virus.ap}"));
 
         wolf.monsterStats.currentHp = 1;
         player.Wait(wolf.GetDamage(Squad[0], false) + 0.1f);

@@ -13,9 +13,10 @@ public sealed class BattleInfoPanel : Component
 
     public void SetMonsterInfo(MonsterChar monster, Picture picture)
     {
-        var (stats, record) = (monster.monsterStats, monster.monsterStats.monster);
+        // What it does carries its virus's bonus, so what is said of it does too.
+        var stats = monster.monsterStats;
         Show(picture, $"Lv{stats.virusLevel} {monster.ownerName}",
-            $"체력 : {stats.currentHp} / {stats.originMaxHp}\n공격력 : {record.minDmg} ~ {record.maxDmg}\nAP : {record.ap}");
+            $"체력 : {stats.currentHp} / {stats.originMaxHp}\n공격력 : {stats.MinDamage} ~ {stats.MaxDamage}\nAP : {stats.Ap}");
     }
 
     public void SetHintInfo(HintBase hint)

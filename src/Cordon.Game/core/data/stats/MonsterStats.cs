@@ -18,9 +18,13 @@ public sealed class MonsterStats : Component
     // These five roll anew whenever they are read.
     public int Hp => originMaxHp = Rng.Between(monster.minHp, monster.maxHp) + Bonus(virus?.hp);
     public int maxHp => Hp;
-    public int Damage => Rng.Between(monster.minDmg, monster.maxDmg) + Bonus(virus?.damage);
+    public int Damage => Rng.Between(MinDamage, MaxDamage);
     public int Crit_Rate => Rng.Between(monster.minCritRate, monster.maxCritRate) + Bonus(virus?.crit_Rate);
     public int BattleMonsterNum => Rng.Between(nonBattleMonster.battleMinNum, nonBattleMonster.battleMaxNum);
+
+    /// <summary>The bounds of <see cref="Damage"/>, virus bonus included.</summary>
+    public int MinDamage => monster.minDmg + Bonus(virus?.damage);
+    public int MaxDamage => monster.maxDmg + Bonus(virus?.damage);
 
     public int AtkRange => monster.atkRange;
     public int Ap => monster.ap + Bonus(virus?.ap);
