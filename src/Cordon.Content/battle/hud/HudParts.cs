@@ -4,11 +4,15 @@ namespace Cordon.Content;
 static class HudParts
 {
     const int MaxAp = PlayerableChar.ApPerTurn, MaxRounds = 12;
+    const float ActionWidth = 80, ActionHeight = 88;
 
     // Over the head of a fighter or the back of a beast, from the ground that it stands on.
     static readonly Vector3 OverFighter = new(0, 1.9f, 0), OverBeast = new(0, 1.45f, 0);
 
     static readonly Skin Round = new(0xE2B45A, Radius: 4);
+
+    // Where an order stands while it is not on offer: a faint outline that takes the click, so that nothing behind acts on it.
+    static readonly Skin EmptySlot = new(Color.Clear, Theme.Outline.WithAlpha(0.35f), 8);
 
     /// <summary>The frame round whatever is chosen.</summary>
     public static SceneObject Picked(out SceneObject picked, Color color) =>
@@ -21,7 +25,12 @@ static class HudParts
 
     public static SceneObject Action(out BattleActionBtn action, string text, Picture? icon) =>
         Tile(out action, Ui.Icon(out var image, icon, 28), image, Ui.Label(out var caption, Theme.Strong.Centered, text), caption)
-            .Size(80, 88).Named(text);
+            .Size(ActionWidth, ActionHeight).Named(text);
+
+    /// <summary>
+    /// An order that comes and goes keeps its place in the bar, so that the orders beside it never move under the pointer.
+    /// </summary>
+    public static SceneObject Slot(SceneObject action) => Ui.Stack(EmptySlot, action).Size(ActionWidth, ActionHeight);
 
     public static SceneObject Item()
     {

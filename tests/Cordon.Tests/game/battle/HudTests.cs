@@ -131,6 +131,34 @@ public class HudTests : BattleFixture
     }
 
     [Fact]
+    public void AnOrderThatComesAndGoesLeavesEveryOtherOrderWhereItWas()
+    {
+        Start(1, 1);
+        Put(Monsters[0], 30, 32).monsterStats.currentHp = 1000;
+        var places = new Dictionary<string, Vector2>();
+        void AssertInPlace(params string[] shown)
+        {
+            var orders = Hud.actionPanel.AllBelow<BattleActionBtn>().Prepend(Hud.moveBtn)
+                .Where(order => player.AimAt(order.Object) is not null)
+                .ToDictionary(order => order.btnText.Text, order => order.Object.Frame!.ScreenCenter);
+            Assert.Equal(shown.Order(), orders.Keys.Order());
+            foreach (var (order, place) in orders) Assert.Equal(places.GetValueOrDefault(order, place), place);
+            foreach (var (order, place) in orders) places[order] = place;
+        }
+
+        AssertInPlace("이동", "사격", "경계", "방향", "아이템");
+        player.FireAt(Monsters[0]);
+        AssertInPlace("이동", "사격", "경계", "방향", "재장전", "아이템");
+        Squad[0].characterStats.weapon.WeaponBullet = 0;
+        Hud.UpdateUI();
+        player.Step();
+        AssertInPlace("이동", "방향", "재장전", "아이템");
+        Squad[0].AP = PlayerableChar.ApPerTurn;
+        player.Press("재장전");
+        AssertInPlace("이동", "사격", "경계", "방향", "아이템");
+    }
+
+    [Fact]
     public void ACancelledSalvoStaysArmedButLeavesTheFighterFreeToWalk()
     {
         Start(1, 1, squad => squad[0].character = ScriptableMgr.Instance.GetCharacter("CHAR_0004"));
