@@ -14,9 +14,10 @@ public sealed partial class Player
 
     public void Point(PointerAction action, Vector2 point)
     {
-        if (action == PointerAction.Down) (lastDownTime, lastDownPoint) = (Clock.UnscaledTime, point);
         Send(new PointerEvent(action, point, UsesFinger ? 1 : null));
         Step();
+        // As the game saw it, in the step that handled it.
+        if (action == PointerAction.Down) (lastDownTime, lastDownPoint) = (Clock.UnscaledTime, point);
     }
 
     /// <summary>
