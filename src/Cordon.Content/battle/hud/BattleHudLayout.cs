@@ -76,10 +76,11 @@ public static partial class BattleHudLayout
                 .As(out var escapePanel),
             Tutorial(out var tutorial, out var closeTutorial));
 
+        SceneObject[] bottomPanels = [fighter, .. orders.Children, turnEnd.Object];
         hud = window.Add(new BattleBasicWindow
         {
             memberPrefab = new("Member", HudParts.Member),
-            battleFloatingInfoPrefab = new("FloatingInfo", HudParts.FloatingBar),
+            battleFloatingInfoPrefab = new("FloatingInfo", () => HudParts.FloatingBar(bottomPanels)),
             monsterPanelPrefab = new("Target", HudParts.Target),
             actionBtnPrefab = new("Skill", () => HudParts.Action(out _, "연사", null)),
             monsterSprite = stats => ActorPictures.Monster(stats.monster.name, stats.virus?.name),
