@@ -14,7 +14,7 @@ static class HudParts
 
     static readonly Skin Round = new(0xE2B45A, Radius: 4);
 
-    // Where an order stands while it is not on offer: a faint outline that takes the click, so that nothing behind acts on it.
+    // Where an order stands while it is not on offer: a faint socket that takes the click, so that nothing behind acts on it.
     static readonly Skin EmptySlot = new(Theme.WellColor.WithAlpha(0.5f), Theme.Outline.WithAlpha(0.6f), 8);
 
     /// <summary>The frame round whatever is chosen.</summary>
