@@ -8,14 +8,25 @@ public sealed partial class Player
     /// <summary>Acts with a finger instead of the mouse.</summary>
     public bool UsesFinger { get; set; }
 
+    // The last press, as the game tells presses of one double click apart.
+    float lastDownTime = float.MinValue;
+    Vector2 lastDownPoint;
+
     public void Point(PointerAction action, Vector2 point)
     {
         Send(new PointerEvent(action, point, UsesFinger ? 1 : null));
         Step();
+        // As the game saw it, in the step that handled it.
+        if (action == PointerAction.Down) (lastDownTime, lastDownPoint) = (Clock.UnscaledTime, point);
     }
 
+    /// <summary>
+    /// Clicks once. Like a player who looks at what the last click brought up, it waits before it clicks the same place
+    /// again, so that the two clicks do not make a double click.
+    /// </summary>
     public void Click(Vector2 point)
     {
+        AwaitSingleClick(point);
         Point(PointerAction.Down, point);
         Point(PointerAction.Up, point);
     }
@@ -23,11 +34,13 @@ public sealed partial class Player
     /// <summary>Clicks a point of the world, which must be in view and not behind the UI.</summary>
     public void Click(Vector3 point) => Click(OnScreen(point));
 
-    public void DoubleClick(Vector3 point)
+    public void DoubleClick(Vector3 point) => DoubleClick(OnScreen(point));
+
+    public void DoubleClick(Vector2 point)
     {
-        var place = OnScreen(point);
-        Click(place);
-        Click(place);
+        AwaitSingleClick(point);
+        foreach (var action in (PointerAction[])[PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up])
+            Point(action, point);
     }
 
     /// <summary>Whether a point of the world is in view and not behind the UI.</summary>
@@ -56,6 +69,13 @@ public sealed partial class Player
         Wait(seconds);
         Send(new KeyEvent(key, false));
         Step();
+    }
+
+    void AwaitSingleClick(Vector2 point)
+    {
+        if (Vector2.Distance(point, lastDownPoint) > Input.DoubleClickSlop * Screen.Scale) return;
+        // The clock starts again with a relaunch.
+        while (Clock.UnscaledTime - lastDownTime is >= 0 and <= Input.DoubleClickSeconds) Step();
     }
 
     static bool IsOnScreen(Vector2 point) =>

@@ -4,10 +4,9 @@ namespace Cordon.Engine;
 sealed class GestureRecognizer
 {
     const float LongPressSeconds = 0.5f;
-    const float DoubleTapSeconds = 0.45f;
 
     // In canvas units.
-    const float TapSlop = 8, DoubleTapSlop = 24, PinchPerNotch = 40;
+    const float TapSlop = 8, PinchPerNotch = 40;
 
     Vector2 start, position, reported, secondReported, lastTapPosition;
     Vector2? second;
@@ -50,8 +49,8 @@ sealed class GestureRecognizer
             return;
         }
 
-        bool isSecond = downTime - lastTapTime <= DoubleTapSeconds
-            && Vector2.Distance(position, lastTapPosition) <= DoubleTapSlop * Screen.Scale;
+        bool isSecond = downTime - lastTapTime <= Input.DoubleClickSeconds
+            && Vector2.Distance(position, lastTapPosition) <= Input.DoubleClickSlop * Screen.Scale;
         (lastTapTime, lastTapPosition) = (isSecond ? float.MinValue : Clock.UnscaledTime, position);
         Tap(TapKind.Tap);
         if (isSecond) Tap(TapKind.MultiTap);

@@ -6,6 +6,9 @@ namespace Cordon.Engine;
 /// </summary>
 public static class Input
 {
+    /// <summary>A second press within this time of the first, and this close to it in canvas units, is a double click.</summary>
+    public const float DoubleClickSeconds = 0.45f, DoubleClickSlop = 24;
+
     static readonly Queue<DeviceEvent> Queue = [];
     static readonly HashSet<Key> HeldKeys = [], PressedKeys = [];
     static GestureRecognizer gestures = new();

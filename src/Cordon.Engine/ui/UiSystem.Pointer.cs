@@ -10,15 +10,27 @@ public sealed partial class UiSystem
     Component? dragged;
     Vector2 pressPoint, lastPoint;
 
+    // The presses of one double click, or of quicker clicking still, are one gesture, which began where its first press
+    // landed: on this control, or on none.
+    Control? gestureControl;
+    float gestureTime = float.MinValue;
+
     internal Control? Hovered { get; private set; }
     internal Control? Pressed { get; private set; }
 
     /// <summary>False when there is no UI at the point.</summary>
     internal bool Press(Vector2 point)
     {
-        if (Hit(point) is not { } hit) return false;
-        (pressedOn, pressPoint, lastPoint) = (hit, point, point);
-        Pressed = hit.FindAbove<Control>() is { Interactable: true, Enabled: true } control ? control : null;
+        var hit = Hit(point);
+        var control = hit?.FindAbove<Control>() is { Interactable: true, Enabled: true } found ? found : null;
+        if (!ContinuesGesture(point)) gestureControl = control;
+        (gestureTime, pressPoint) = (Clock.UnscaledTime, point);
+        if (hit is null) return false;
+
+        (pressedOn, lastPoint) = (hit, point);
+        // A window that the gesture's first press brought up takes none of its later presses: the second click of a
+        // double click that opened it would otherwise close it unseen, or press whatever it lays over what was there.
+        Pressed = control == gestureControl ? control : null;
         if (hit.FindAbove<IDraggable>() is Component card) ((IDraggable)card).OnPointerDown(new(point, default, card.Object));
         (Pressed as Slider)?.SlideTo(point);
         return true;
@@ -59,6 +71,9 @@ public sealed partial class UiSystem
 
     internal void CancelPress() => (pressedOn, dragged, Pressed) = (null, null, null);
 
+    bool ContinuesGesture(Vector2 point) => Clock.UnscaledTime - gestureTime <= Input.DoubleClickSeconds
+        && Vector2.Distance(point, pressPoint) <= Input.DoubleClickSlop * Screen.Scale;
+
     /// <summary>False when there is no UI at the point.</summary>
     internal bool Scroll(Vector2 point, float notches)
     {
@@ -94,7 +109,8 @@ public sealed partial class UiSystem
         else dragged = card as Component;
 
         if (dragged is null) return;
-        Pressed = null;
+        // A drag is no click, so it starts no double click either.
+        (Pressed, gestureTime) = (null, float.MinValue);
         (dragged as IDraggable)?.OnBeginDrag(new(point, default, dragged.Object));
     }
 }

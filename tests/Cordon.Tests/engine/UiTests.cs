@@ -42,6 +42,54 @@ public sealed class UiTests : EngineFixture
         AssertTrace("");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1L)]
+    public void APressOfADoubleClickGoesOnlyWhereTheDoubleClickBegan(long? finger)
+    {
+        var touch = new MultiTouch();
+        var window = default(SceneObject)!;
+        Spawn(touch, new Stepper(() =>
+        {
+            if (!touch.Tap) return;
+            window.Active = true;
+            trace.Add("world");
+        }));
+        Scenes.Current.Add(Ui.Layer(
+            Ui.Button(out var opener, "열기").At(Anchor.Center),
+            Ui.Stack(Theme.Veil, Ui.Button(out var close, "닫기").At(Anchor.Center)).Hidden().As(out window)));
+        opener.Clicked += () =>
+        {
+            window.Active = true;
+            trace.Add("open");
+        };
+        close.Clicked += () =>
+        {
+            window.Active = false;
+            trace.Add("close");
+        };
+        var place = opener.Frame.ScreenCenter;
+
+        // A double click, then two single clicks; each time with a third click soon after.
+        foreach (int pause in new[] { 1, 60 })
+        {
+            Click(place, finger);
+            Step(pause);
+            Click(place, finger);
+            Click(place, finger);
+            window.Active = false;
+            Step(60);
+        }
+        AssertTrace("open open close");
+
+        // A tap on the world that brings a window up.
+        opener.Object.Active = false;
+        Click(place, finger);
+        Click(place, finger);
+        AssertTrace("world");
+        Assert.True(window.Active);
+    }
+
     [Fact]
     public void AListScrollsByWheelAndByDragWithoutPressingARow()
     {

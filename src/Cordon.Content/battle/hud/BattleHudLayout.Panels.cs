@@ -24,8 +24,11 @@ public static partial class BattleHudLayout
     static SceneObject Answers(params IEnumerable<SceneObject> buttons) => Ui.Column(buttons).Justify(Align.End).Width(104);
 
     // A row of cards that scrolls sideways, and what stands in its place while it has none.
-    static SceneObject Shelf(out SceneObject cards, out SceneObject empty, string emptyText) =>
-        Ui.Stack(Ui.Scroll(cards = Ui.Row(), horizontal: true), Ui.Label(emptyText, Theme.Quiet.Centered).As(out empty)).Grow();
+    static SceneObject Shelf(out SceneObject cards, out SceneObject empty, string emptyText)
+    {
+        var view = Ui.Scroll(cards = Ui.Row(), horizontal: true);
+        return Ui.Stack(view, Ui.Label(emptyText, Theme.Quiet.Centered).As(out empty)).Grow().With(new WholeCards(view, cards));
+    }
 
     static SceneObject FirePanel(out BattleFirePanel panel) =>
         Ui.Column(

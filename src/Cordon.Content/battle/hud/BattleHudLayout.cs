@@ -28,10 +28,10 @@ public static partial class BattleHudLayout
         var actionBar = Ui.Row(
             HudParts.Action(out var move, "이동", BattleIcons.Move),
             Ui.Row(
-                HudParts.Action(out var fire, "사격", Icons.Crosshair),
-                HudParts.Action(out var alert, "경계", Icons.Eye),
+                HudParts.Slot(HudParts.Action(out var fire, "사격", Icons.Crosshair)),
+                HudParts.Slot(HudParts.Action(out var alert, "경계", Icons.Eye)),
                 HudParts.Action(out var facing, "방향", BattleIcons.Facing),
-                HudParts.Action(out var reload, "재장전", BattleIcons.Reload),
+                HudParts.Slot(HudParts.Action(out var reload, "재장전", BattleIcons.Reload)),
                 HudParts.Action(out var item, "아이템", Icons.FirstAid),
                 Ui.Row().As(out var skills)).As(out var actions))
             .At(Anchor.BottomLeft).With(out var barFade, new UiGroup());
@@ -76,10 +76,11 @@ public static partial class BattleHudLayout
                 .As(out var escapePanel),
             Tutorial(out var tutorial, out var closeTutorial));
 
+        SceneObject[] bottomPanels = [fighter, .. orders.Children, turnEnd.Object];
         hud = window.Add(new BattleBasicWindow
         {
             memberPrefab = new("Member", HudParts.Member),
-            battleFloatingInfoPrefab = new("FloatingInfo", HudParts.FloatingBar),
+            battleFloatingInfoPrefab = new("FloatingInfo", () => HudParts.FloatingBar(bottomPanels)),
             monsterPanelPrefab = new("Target", HudParts.Target),
             actionBtnPrefab = new("Skill", () => HudParts.Action(out _, "연사", null)),
             monsterSprite = stats => ActorPictures.Monster(stats.monster.name, stats.virus?.name),

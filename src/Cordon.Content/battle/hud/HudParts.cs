@@ -4,11 +4,18 @@ namespace Cordon.Content;
 static class HudParts
 {
     const int MaxAp = PlayerableChar.ApPerTurn, MaxRounds = 12;
+    const float ActionWidth = 80, ActionHeight = 88;
+
+    // Five cards abreast fill the item shelf beside the orders' cancel button.
+    const float ItemWidth = 104;
 
     // Over the head of a fighter or the back of a beast, from the ground that it stands on.
     static readonly Vector3 OverFighter = new(0, 1.9f, 0), OverBeast = new(0, 1.45f, 0);
 
     static readonly Skin Round = new(0xE2B45A, Radius: 4);
+
+    // Where an order stands while it is not on offer: a faint socket that takes the click, so that nothing behind acts on it.
+    static readonly Skin EmptySlot = new(Theme.WellColor.WithAlpha(0.5f), Theme.Outline.WithAlpha(0.6f), 8);
 
     /// <summary>The frame round whatever is chosen.</summary>
     public static SceneObject Picked(out SceneObject picked, Color color) =>
@@ -21,13 +28,18 @@ static class HudParts
 
     public static SceneObject Action(out BattleActionBtn action, string text, Picture? icon) =>
         Tile(out action, Ui.Icon(out var image, icon, 28), image, Ui.Label(out var caption, Theme.Strong.Centered, text), caption)
-            .Size(80, 88).Named(text);
+            .Size(ActionWidth, ActionHeight).Named(text);
+
+    /// <summary>
+    /// An order that comes and goes keeps its place in the bar, so that the orders beside it never move under the pointer.
+    /// </summary>
+    public static SceneObject Slot(SceneObject action) => Ui.Stack(EmptySlot, action).Size(ActionWidth, ActionHeight);
 
     public static SceneObject Item()
     {
         var style = Theme.Small.In(Theme.Ink).Centered;
         var tile = Tile(out var face, Ui.Image(out var image).Height(48), image, Ui.Label(out var caption, style), caption)
-            .Width(120).With(out var item, new BattleItem { face = face });
+            .Width(ItemWidth).With(out var item, new BattleItem { face = face });
         face.button.Clicked += item.OnClickItemConfirm;
         return tile;
     }
@@ -94,7 +106,8 @@ static class HudParts
         return card.OnClick(row.OnClickMonsterPanel);
     }
 
-    public static SceneObject FloatingBar()
+    /// <param name="covers">The panels that the bar goes out of sight behind.</param>
+    public static SceneObject FloatingBar(IReadOnlyList<SceneObject> covers)
     {
         var plate = Theme.Panel with { Outline = Color.Clear, Radius = 5 };
         var gauges = Ui.Column(plate, Viruses.Letters.Select(letter =>
@@ -117,7 +130,7 @@ static class HudParts
             virusBarObj = gauges.Add(new InfectionBadges()),
             virusBarList = [.. gauges.AllBelow<Bar>()],
         })
-        .With(out var fade, new UiGroup()).With(new BarFade(info, fade));
+        .With(out var fade, new UiGroup()).With(new BarFade(info, fade, covers));
     }
 
     static SceneObject Tile(out BattleActionBtn action, SceneObject picture, Image image, SceneObject text, Label caption) =>

@@ -16,7 +16,8 @@ static class TutorialLayout
             Ui.Image(StoryPicture.Picture).Size(StoryPicture.Width, StoryPicture.Height),
             Ui.Label("방역선 안쪽", Theme.Title),
             Ui.Paragraph(Story, Theme.Body with { Size = 17 }),
-            Ui.Row(Ui.Spacer(), Ui.MainButton(out var begin, "계속").Width(200))).Named("Story").Hidden();
+            // In the middle, where the tutorial that it opens has no button.
+            Ui.Row(Ui.Spacer(), Ui.MainButton(out var begin, "계속").Width(200), Ui.Spacer())).Named("Story").Hidden();
         var tutorial = Ui.Popup(LessonPage.Width + 48,
             Ui.Image(out var picture).Size(LessonPage.Width, LessonPage.Height),
             Ui.Row(

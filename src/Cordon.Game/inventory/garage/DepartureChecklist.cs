@@ -13,8 +13,6 @@ public sealed class DepartureChecklist
             : campaign.currentSquad.Count > 0 ? "한 명 이상 태워야 합니다"
             : "선술집에서 용병부터 고용하세요");
         cargo.Show(campaign.ableToExit, $"적재 {trunk.trunkWeight}",
-            trunk.trunkTotalWeight != campaign.CurrentTruck.weight ? "차가 바뀌었으니 트렁크를 확인하세요"
-            : campaign.ableToExit ? "적재 한도 이내입니다"
-            : "너무 무겁습니다. 짐을 내리세요");
+            campaign.ableToExit ? "적재 한도 이내입니다" : "너무 무겁습니다. 짐을 내리세요");
     }
 }

@@ -56,6 +56,8 @@ public sealed class GarageMgr : FacilityMgr
         characters.Fit(current);
         boardingBadge.Active = NobodySeated;
         trunkBadge.Active = playerDataMgr.Trunk.IsEmpty;
+        // A change of truck changes the limit, so the trunk is weighed again: an overload never leaves as if it fitted.
+        if (trunkMgr.trunkTotalWeight != playerDataMgr.Trunk.Capacity) trunkMgr.DisplayTruckItem((int)trunkMgr.trunkMode);
         UpdateInfo();
     }
 

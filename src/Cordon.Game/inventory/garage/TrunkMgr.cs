@@ -16,7 +16,7 @@ public sealed class TrunkMgr : TransferWindow<InvenKind>
     // Given by the garage.
     public GarageMgr garageMgr = null!;
 
-    // The trunk as it was last drawn. A change of truck does not draw it.
+    // The trunk as it was last drawn. The garage draws it again after a change of truck.
     public int trunkCurrentWeight { get; private set; }
     public int trunkTotalWeight { get; private set; }
     public IReadOnlyList<int> trunkBullets { get; private set; } = [];

@@ -169,6 +169,56 @@ public class HudTests : BattleFixture
         }, iter: 12, threads: 1);
 
     [Fact]
+    public void AnOrderThatComesAndGoesLeavesEveryOtherOrderWhereItWas()
+    {
+        Start(1, 1);
+        Put(Monsters[0], 30, 32).monsterStats.currentHp = 1000;
+        var places = new Dictionary<string, Vector2>();
+        void AssertInPlace(params string[] shown)
+        {
+            var orders = Hud.actionPanel.AllBelow<BattleActionBtn>().Prepend(Hud.moveBtn)
+                .Where(order => player.AimAt(order.Object) is not null)
+                .ToDictionary(order => order.btnText.Text, order => order.Object.Frame!.ScreenCenter);
+            Assert.Equal(shown.Order(), orders.Keys.Order());
+            foreach (var (order, place) in orders) Assert.Equal(places.GetValueOrDefault(order, place), place);
+            foreach (var (order, place) in orders) places[order] = place;
+        }
+
+        AssertInPlace("이동", "사격", "경계", "방향", "아이템");
+        player.FireAt(Monsters[0]);
+        AssertInPlace("이동", "사격", "경계", "방향", "재장전", "아이템");
+        Squad[0].characterStats.weapon.WeaponBullet = 0;
+        Hud.UpdateUI();
+        player.Step();
+        AssertInPlace("이동", "방향", "재장전", "아이템");
+        Squad[0].AP = PlayerableChar.ApPerTurn;
+        player.Press("재장전");
+        AssertInPlace("이동", "사격", "경계", "방향", "아이템");
+    }
+
+    [Fact]
+    public void ABarGoesOutOfSightBehindTheOrdersAndTheShelfCutsNoCardOff()
+    {
+        Start(2, 1, squad =>
+        {
+            foreach (string id in ScriptableMgr.Instance.consumableList.Keys) squad[0].bag[id] = 1;
+        });
+        var orders = Hud.actionPanel.Frame!.Box;
+        var behind = Battle.tileMgr.tileDics.Values.First(tile => !tile.isWall && tile.charObj is null
+            && orders.Contains(Screen.ToCanvas(Camera.Main.ToScreen(tile.tileIdx + TileGrid.Standing + 1.9f * Vector3.UnitY))));
+        Put(Squad[1], (int)behind.tileIdx.X, (int)behind.tileIdx.Z);
+        player.Wait(0.5f);
+        Assert.Equal((1, 0), (Alpha(Squad[0]), Alpha(Squad[1])));
+
+        player.Press("아이템");
+        var (shelf, cards) = (Hud.itemPanel.itemBases[0].Object.FindAbove<ScrollList>()!.Frame.Box,
+            Hud.itemPanel.itemBases.Where(card => card.IsLive).Select(card => card.Object.Frame!.Box).ToList());
+        Assert.True(cards.Count > 5);
+        Assert.All(cards, card => Assert.True(shelf.Contains(card) || !shelf.IntersectsWith(card), $"{card} in {shelf}"));
+        Assert.Equal(5, cards.Count(shelf.Contains));
+    }
+
+    [Fact]
     public void ACancelledSalvoStaysArmedButLeavesTheFighterFreeToWalk()
     {
         Start(1, 1, squad => squad[0].character = ScriptableMgr.Instance.GetCharacter("CHAR_0004"));
@@ -260,6 +310,8 @@ public class HudTests : BattleFixture
         player.Step(60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    static float Alpha(PlayerableChar fighter) => Hud.GetFlotingInfo(fighter)!.Object.Get<UiGroup>().Alpha;
 
     static int Lit(Dots dots) => dots.Object.Children.Count(dot => dot.Active);
 }

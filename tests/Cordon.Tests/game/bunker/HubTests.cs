@@ -135,6 +135,22 @@ public sealed class HubTests : HubFixture
     }
 
     [Fact]
+    public void ADoubleClickOnTheStoryLeavesTheTutorialInViewAndNothingBehindItActs()
+    {
+        ComeBack();
+        var story = Player.Controls.Single(control => Player.NameOf(control) == "계속");
+        var (place, box) = (Player.AimAt(story.Object)!.Value, story.Frame.Box);
+        Player.DoubleClick(place);
+        Player.Wait(1);
+        Player.Click(place);
+
+        var tutorial = Hub.bunkerTutorialMgr;
+        Assert.Equal((true, TutorialKind.Bunker, "1 / 2"), (tutorial.tutorialWin.Active, tutorial.kind, tutorial.pageTxt.Text));
+        Assert.False(Player.Sees("오염된 지하수가") || Player.All<FacilityMgr>().Exists(facility => facility.mainWin.Active));
+        Assert.All(Player.Controls, control => Assert.False(control.Frame.Box.IntersectsWith(box), Player.NameOf(control)));
+    }
+
+    [Fact]
     public void ThePausePanelShowsATutorialAgainAndResetsTheCampaignOnlyWhenConfirmed()
     {
         Player.Press("일시 정지");

@@ -86,6 +86,26 @@ public sealed class BoardingTests : GarageFixture
     }
 
     [Fact]
+    public void ASquadBackFromTheRoadWearsItsClassOnEverySeat()
+    {
+        Enter();
+        player.SeatSquad();
+        player.Depart();
+        new Driver(player).DriveHome();
+        player.WaitUntil(() => player.SceneName == SceneNames.Bunker, 5);
+        player.Enter(BunkerKinds.Garage);
+
+        var classes = Enumerable.Range(0, 4).Select(key => Campaign.currentSquad[key].character.name[..3]).ToList();
+        Assert.Equal(classes, Tags(Garage.characters));
+        player.Press("대원 탑승");
+        Assert.Equal(classes, Tags(Boarding.plan));
+    }
+
+    List<string> Tags(SeatPlan plan) =>
+        [.. plan.seats.Where(seat => seat.Active && seat.IsTaken && player.AimAt(seat.Object) is not null)
+            .Select(seat => seat.tagTxt.Text)];
+
+    [Fact]
     public void ADismissedMercenaryLeavesAnEmptySeat()
     {
         Open(() =>

@@ -75,7 +75,7 @@ public sealed class GarageTests : GarageFixture
     }
 
     [Fact]
-    public void AChangeOfTruckCountsForTheExitOnlyOnceTheTrunkIsDrawnAgain()
+    public void AfterAChangeOfTruckTheChecklistAndTheExitGoByTheNewTrucksLimit()
     {
         Enter(() =>
         {
@@ -83,12 +83,18 @@ public sealed class GarageTests : GarageFixture
             Campaign.Trunk.Add(Round, 250);
         });
         player.Press("다음 차량");
-        Assert.Equal((true, "250/300"), (Campaign.ableToExit, Garage.weightTxt.Text));
-        Assert.True(player.Sees("차가 바뀌었으니"));
+        player.SeatSquad();
+        Assert.Equal("250/220", Garage.weightTxt.Text);
+        Assert.True(player.Sees("적재 250/220") && player.Sees("너무 무겁습니다"));
+        Assert.False(Garage.checklist.cargo.metMark.Active);
+        player.Press("출발");
+        player.Wait(1);
+        Assert.Equal((SceneNames.Bunker, 0), (player.SceneName, SavedFile.bunkerExitNum));
 
-        player.Press("트렁크");
-        player.GoBack();
-        Assert.Equal((false, "250/220"), (Campaign.ableToExit, Garage.weightTxt.Text));
+        player.Press("이전 차량");
+        player.SeatSquad();
+        Assert.True(player.Sees("적재 250/300") && player.Sees("적재 한도 이내입니다"));
+        player.Depart();
     }
 
     [Fact]

@@ -68,7 +68,6 @@ public sealed partial class BoardingMgr : Component
         var (key, seat) = (currentIndex, currentSeatNum);
         if (playerDataMgr.boardingSquad.TryGetValue(seat, out int occupant)) GetOff(occupant);
         playerDataMgr.Seat(key, seat, selectedCar);
-        seats[seat].ShowClass(playerDataMgr.currentSquad[key]);
         SaveAndShow();
     }
 

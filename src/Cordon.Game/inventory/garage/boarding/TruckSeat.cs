@@ -20,9 +20,8 @@ public sealed class TruckSeat : Component
         portrait.Active = nameplate.Active = occupant is not null;
         portrait.Picture = occupant?.character.halfImg;
         nameTxt.Text = occupant?.characterName.Split(' ')[0] ?? "";
-        if (occupant is null) tagTxt.Text = $"{number}";
+        // A taken seat wears its occupant's class in place of its number, however the occupant got there: a boarding,
+        // or a squad that was seated before the garage was built, as after a return.
+        tagTxt.Text = occupant is null ? $"{number}" : occupant.character.name[..ClassLetters];
     }
-
-    /// <summary>Puts the class of somebody who has just boarded in place of the seat's number.</summary>
-    public void ShowClass(CharacterStats occupant) => tagTxt.Text = occupant.character.name[..ClassLetters];
 }
