@@ -16,11 +16,14 @@ public sealed class BoundsTests : ItemsFixture
     [InlineData("money: 999999999", true)]
     [InlineData("bunkerExitNum: 2147483647", false)]
     [InlineData("bunkerExitNum: 4", true)]
+    [InlineData("bagOtherItemList: ['BUL_0001'], bagOtherItemNumList: [99999], bagOtherItemFirstIndex: [0, 1], "
+        + "bagOtherItemLastIndex: [1, 1]", true)]
     [InlineData("otherItemList: ['BUL_0001'], otherItemNumList: [2147483647]", false)]
     [InlineData("otherItemList: ['BUL_0001', 'BUL_0002'], otherItemNumList: [1500000000, 1500000000]", false)]
     [InlineData("otherItemList: ['BUL_0001', 'BUL_0002'], otherItemNumList: [99999, 99999]", true)]
     [InlineData("truckConsumableList: ['CON_0001'], truckConsumableNumList: [100000]", false)]
-    [InlineData("bagOtherItemList: ['BUL_0001'], bagOtherItemNumList: [100000], bagOtherItemLastIndex: [1, 1]", false)]
+    [InlineData("bagOtherItemList: ['BUL_0001'], bagOtherItemNumList: [100000], bagOtherItemFirstIndex: [0, 1], "
+        + "bagOtherItemLastIndex: [1, 1]", false)]
     [InlineData("storeItem: ['BUL_0001'], storeItemNum: [2147483647]", false)]
     [InlineData("currentExp: [2147483647, 0]", false)]
     [InlineData("hp: [1000000, 10], maxHp: [1000000, 10]", false)]
