@@ -15,12 +15,18 @@ public sealed partial class PlayerDataMgr
     Func<string, string>? strangeFileNotice;
 
     /// <summary>
+    /// The campaign in memory may be wrong, since a scene failed while it read or started it: it is never written, and the
+    /// title's start begins a new one.
+    /// </summary>
+    public bool GivenUp { get; private set; }
+
+    /// <summary>
     /// Writes the whole campaign. If the disk refuses, the old file stays, the player is told, and nothing in memory
     /// changes, so the next save makes up for it.
     /// </summary>
     public bool Save()
     {
-        if (!SetStrangeFileAside()) return false;
+        if (GivenUp || !SetStrangeFileAside()) return false;
         try
         {
             PlayerSaveLoadSystem.Save(saveData);
@@ -33,6 +39,29 @@ public sealed partial class PlayerDataMgr
         }
         savedState = PlayerSaveLoadSystem.ToJson(saveData);
         return true;
+    }
+
+    /// <summary>
+    /// Stops the campaign, which a failed scene may have read or changed wrongly. The save is set aside whole, as a damaged
+    /// one is at launch, the player is told, and the title offers a new campaign. Nothing is written after this.
+    /// </summary>
+    public void GiveUp(Scene failed)
+    {
+        if (GivenUp) return;
+        Log.Error($"The campaign stops, since the scene {failed.Name} failed.");
+        GivenUp = true;
+        if (Files.Exists(filePath)) strangeFileNotice = Notices.DamagedSaveKept;
+        SetStrangeFileAside();
+        if (failed.Name != SceneNames.Title && Scenes.Has(SceneNames.Title)) Scenes.Load(SceneNames.Title);
+    }
+
+    /// <summary>
+    /// After <see cref="GiveUp"/>, drops this campaign, so that the next to ask starts one from the files as they are now:
+    /// a new one, since the save has been set aside.
+    /// </summary>
+    public void StartAgainIfGivenUp()
+    {
+        if (GivenUp) Object.Destroy();
     }
 
     /// <summary>Forgets every preference, so that the next launch starts a new campaign. The save file is kept.</summary>

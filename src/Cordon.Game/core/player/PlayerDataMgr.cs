@@ -71,5 +71,8 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         Object.Tag = nameof(PlayerDataMgr);
         base.OnCreated();
+        if (Existing == this) Scenes.StartFailed += GiveUp;
     }
+
+    protected override void OnDestroyed() => Scenes.StartFailed -= GiveUp;
 }
