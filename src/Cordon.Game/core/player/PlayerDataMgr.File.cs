@@ -6,7 +6,11 @@ namespace Cordon.Game;
 public sealed partial class PlayerDataMgr
 {
     public const string ContinueKey = "Continue";
-    const int StartingMoney = 100000;
+    const int StartingMoney = 100000, StartingRounds = 50;
+
+    /// <summary>One of each, besides the rounds, in a new campaign's storage.</summary>
+    internal static readonly string[] StartingConsumables = ["CON_0017", "CON_0011", "CON_0003"],
+        StartingOthers = ["DROP_0001", "DROP_0002", "DROP_0003"];
 
     /// <summary>The campaign as it was last read or written, or as it began.</summary>
     string savedState = "";
@@ -121,9 +125,9 @@ public sealed partial class PlayerDataMgr
         saveData.CreateMissingLists();
         saveData.AddTruck(Truck.StarterId);
         foreach (var facility in Enum.GetValues<Facility>()) saveData.SetLevel(facility, 1);
-        foreach (string id in new[] { "CON_0017", "CON_0011", "CON_0003" }) Storage.Add(id, 1);
-        foreach (string id in Ammunition.All.Select(ammunition => ammunition.Id).Order()) Storage.Add(id, 50);
-        foreach (string id in new[] { "DROP_0001", "DROP_0002", "DROP_0003" }) Storage.Add(id, 1);
+        foreach (string id in StartingConsumables) Storage.Add(id, 1);
+        foreach (string id in Ammunition.All.Select(ammunition => ammunition.Id).Order()) Storage.Add(id, StartingRounds);
+        foreach (string id in StartingOthers) Storage.Add(id, 1);
     }
 
     /// <summary>False while such a file is still in the way. It is never overwritten.</summary>
