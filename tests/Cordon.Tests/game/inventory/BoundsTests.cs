@@ -26,6 +26,8 @@ public sealed class BoundsTests : ItemsFixture
         + "bagOtherItemLastIndex: [1, 1]", false)]
     [InlineData("storeItem: ['BUL_0001'], storeItemNum: [2147483647]", false)]
     [InlineData("currentExp: [2147483647, 0]", false)]
+    [InlineData("gaugeE: [2147483647, 0]", false)]
+    [InlineData("gaugeE: [600, 0], levelE: [5, 0]", true)]
     [InlineData("hp: [1000000, 10], maxHp: [1000000, 10]", false)]
     [InlineData("soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], soldierSensitivity: [1], "
         + "soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], soldierSightDistance: [5], "

@@ -94,8 +94,10 @@ public static class SaveCheck
         new(Known(save.mainWeapon.Concat(save.subWeapon).OfType<string>(), Records.equippableList), "A held weapon is unknown."),
         new(Within(save.level, 1, CharacterStats.MaxLevel), "A character's level is out of bounds."),
         new(Within([.. save.hp, .. save.maxHp, .. save.currentExp], 0, Limits.StatMax), "Health or experience is out of bounds."),
+        // A gauge never passes the width of the top level, to which an exposure is added.
         .. Viruses.Letters.Select(save.InfectionLists).Select(infection => new Rule(
-            Within(infection.Gauges, 0) && Within(infection.Levels, 0, VirusPenalty.maxLevel), "An infection is out of bounds.")),
+            Within(infection.Gauges, 0, VirusPenalty.expGauge * (VirusPenalty.maxLevel + 1))
+                && Within(infection.Levels, 0, VirusPenalty.maxLevel), "An infection is out of bounds.")),
     ];
 
     static IEnumerable<Rule> Items(PlayerSaveData save) => Enum.GetValues<ItemKind>().SelectMany(kind => new Rule[]
