@@ -29,9 +29,13 @@ public sealed class BoundsTests : ItemsFixture
     [InlineData("gaugeE: [2147483647, 0]", false)]
     [InlineData("gaugeE: [600, 0], levelE: [5, 0]", true)]
     [InlineData("hp: [1000000, 10], maxHp: [1000000, 10]", false)]
+    [InlineData("weight: [10, 2147483647]", false)]
     [InlineData("soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], soldierSensitivity: [1], "
         + "soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], soldierSightDistance: [5], "
         + "soldierMainWeapon: ['WEP_0003'], soldierCost: [2147483647], pubReset: false", false)]
+    [InlineData("soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], soldierSensitivity: [1], "
+        + "soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], soldierSightDistance: [5], "
+        + "soldierMainWeapon: ['WEP_0003'], soldierCost: [9000], pubReset: false", true)]
     public void TheBunkerStartsWithASaveWithinTheBoundsAndSetsAsideOneBeyondThem(string change, bool kept)
     {
         Start(() => Campaign.AddCharacter(2));

@@ -94,6 +94,8 @@ public static class SaveCheck
         new(Known(save.mainWeapon.Concat(save.subWeapon).OfType<string>(), Records.equippableList), "A held weapon is unknown."),
         new(Within(save.level, 1, CharacterStats.MaxLevel), "A character's level is out of bounds."),
         new(Within([.. save.hp, .. save.maxHp, .. save.currentExp], 0, Limits.StatMax), "Health or experience is out of bounds."),
+        new(Within([.. save.sensitivity, .. save.avoidRate, .. save.concentration, .. save.willPower, .. save.sightDistance,
+            .. save.weight], -Limits.StatMax, Limits.StatMax), "A character's statistic is out of bounds."),
         // A gauge never passes the width of the top level, to which an exposure is added.
         .. Viruses.Letters.Select(save.InfectionLists).Select(infection => new Rule(
             Within(infection.Gauges, 0, VirusPenalty.expGauge * (VirusPenalty.maxLevel + 1))
@@ -117,6 +119,8 @@ public static class SaveCheck
         new(Known(save.soldierMainWeapon, Records.equippableList), "A candidate's weapon is unknown."),
         new(Within(save.soldierHp, 0, Limits.StatMax) && Within(save.soldierCost, 0, Limits.PriceMax),
             "A candidate's health or price is out of bounds."),
+        new(Within([.. save.soldierSensitivity, .. save.soldierAvoidRate, .. save.soldierConcentration, .. save.soldierWillPower,
+            .. save.soldierSightDistance], -Limits.StatMax, Limits.StatMax), "A candidate's statistic is out of bounds."),
     ];
 
     static bool IsStock(StockLists lines, ItemKind kind) => AreLines(lines, kind) && Distinct(lines.Ids);
