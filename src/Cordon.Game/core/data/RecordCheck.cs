@@ -11,9 +11,14 @@ static class RecordCheck
         CheckItems(records, loader);
         RequireNamedIds(records, loader);
 
-        loader.Check(records.characterList.Values, BoundsOf);
         loader.CheckIds(records.characterList.Values, character => character.SkillIds,
             id => records.activeSkillList.ContainsKey(id) || records.passiveSkillList.ContainsKey(id));
+        loader.Check(records.characterList.Values, BoundsOf);
+        // A mercenary is hired with a main weapon that the class can carry.
+        loader.Check(records.characterList.Values, character =>
+            records.equippableList.Values.Any(weapon => WeaponKinds.IsPrimary(weapon.kind) && character.CanCarry(weapon))
+                ? null
+                : "weapons: the class can carry no main weapon to be hired with.");
         loader.CheckIds(records.monsterList.Values, monster => monster.DropIds, records.itemList.ContainsKey);
         loader.Check(records.worldMonsterList.Values, monster =>
             Enum.TryParse<MonsterType>(monster.name, out _) ? null : $"name: '{monster.name}' is no battle monster.");
