@@ -28,6 +28,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("OtherItems/Ammunition", @"""weight"": ""\d+""", @"""weight"": ""1.5""", "Ammunition.json, BUL_0001: ")]
     [InlineData("Characters/Characters", "PRO_0002", "PRO_0O02", "CHAR_0001: ", "PRO_0O02")]
     [InlineData("Characters/Characters", @"""weapons"": \[[^\]]*\]", @"""weapons"": [""1"", ""7""]", "CHAR_0001: ", "weapons")]
+    [InlineData("Characters/Characters", @"""helathRise"": \d+", @"""helathRise"": 99999", "CHAR_0001: ", "statistic")]
     [InlineData("Monsters/Monsters", "\"DROP_0001\"", "\"DROP_001\"", "MON_0001: ", "DROP_001")]
     [InlineData("WorldMonsters/WorldMonsters", "\"Wolf\"", "\"Wolves\"", "NBM_0001: ", "Wolves")]
     [InlineData("ResistExp/ResistExp", "\"RES_3\"", "\"RES_03\"", "ResistExp.json: ", "RES_3")]

@@ -89,14 +89,31 @@ static class RecordCheck
         : item.DrawWeight < 0 ? "value is negative."
         : null;
 
-    /// <summary>A mercenary's HP stays within the save's bounds up to the top level, and so does the price of hiring.</summary>
-    static string? BoundsOf(Character character) =>
-        character.weapons.FirstOrDefault(kind => !IsKind(kind)) is { } kind ? $"weapons: there is no weapon kind '{kind}'."
-        : !IsPrice(character.minCharCost) || !IsPrice(character.maxCharCost) ? "minCharCost or maxCharCost is out of bounds."
-        : !Within(0, Limits.StatMax, character.minHp, character.maxHp,
-            character.maxHp + CharacterStats.MaxLevel * Math.Max(0, character.helathRise))
-            ? "minHp, maxHp or helathRise is out of bounds."
-        : null;
+    /// <summary>
+    /// A mercenary's statistics stay within the save's bounds up to the top level, whatever is rolled, and so does the price of
+    /// hiring; otherwise a save that the game wrote itself would be set aside.
+    /// </summary>
+    static string? BoundsOf(Character c)
+    {
+        if (c.weapons.FirstOrDefault(kind => !IsKind(kind)) is { } kind) return $"weapons: there is no weapon kind '{kind}'.";
+        if (!IsPrice(c.minCharCost) || !IsPrice(c.maxCharCost)) return "minCharCost or maxCharCost is out of bounds.";
+        const int Levels = CharacterStats.MaxLevel;
+        bool hp = Grows(c.minHp, c.maxHp, c.helathRise, 0) && (long)c.maxHp * (Levels + 1) <= Limits.StatMax;
+        long topSensitivity = Math.Max(Math.Abs((long)c.minSensitivity), Math.Abs((long)c.maxSensitivity)) + Levels * Math.Abs((long)c.senRise);
+        bool avoid = Grows(c.minAvoidRate, c.maxAvoidRate, 0, -Limits.StatMax)
+            && Math.Max(Math.Abs((long)c.minAvoidRate), Math.Abs((long)c.maxAvoidRate)) + topSensitivity * Math.Abs((long)c.avoidRateRisePerSen)
+                <= Limits.StatMax;
+        return hp && avoid && Grows(c.minSensitivity, c.maxSensitivity, c.senRise, -Limits.StatMax)
+            && Grows(c.minConcentration, c.maxConcentration, c.concentrationRise, -Limits.StatMax)
+            && Grows(c.minWillpower, c.maxWillpower, c.willRise, -Limits.StatMax)
+                ? null
+                : "A statistic, with its rises, passes the bounds of a save.";
+    }
+
+    /// <summary>Whether a statistic rolled from [min, max] and risen at every level stays within [floor, the bound].</summary>
+    static bool Grows(int min, int max, int rise, int floor) =>
+        Math.Min(min, max) + CharacterStats.MaxLevel * Math.Min(0L, rise) >= floor
+        && Math.Max(min, max) + CharacterStats.MaxLevel * Math.Max(0L, rise) <= Limits.StatMax;
 
     static bool IsKind(string kind) => WeaponKinds.Label(kind) != "" || kind == WeaponKinds.BareHands;
 
