@@ -12,7 +12,8 @@ static class Program
             return refused;
         return new RootCommand("Plays Cordon by script.")
         {
-            TourCommand.Create(), ExpeditionCommand.Create(), SoakCommand.Create(), BenchCommand.Create(), BalanceCommand.Create(),
+            TourCommand.Create(), ExpeditionCommand.Create(), SoakCommand.Create(), BenchCommand.Create(),
+            BalanceCommand.Create(),
         }.Parse(args).Invoke();
     }
 }

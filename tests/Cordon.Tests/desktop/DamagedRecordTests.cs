@@ -54,7 +54,8 @@ public sealed class DamagedRecordTests : IDisposable
         int code;
         try
         {
-            code = Launcher.Play(GameContent.Options(data.FullName, 1) with { Resources = resources }, SceneNames.Bunker, console);
+            var options = GameContent.Options(data.FullName, 1) with { Resources = resources };
+            code = Launcher.Play(options, SceneNames.Bunker, console);
         }
         finally
         {
@@ -71,5 +72,6 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     Dictionary<string, byte[]> Contents() =>
-        data.EnumerateFiles("*", SearchOption.AllDirectories).ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+        data.EnumerateFiles("*", SearchOption.AllDirectories)
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
 }

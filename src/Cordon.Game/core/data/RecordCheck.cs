@@ -25,12 +25,13 @@ static class RecordCheck
 
         loader.Check(records.characterExpList.Values, exp => exp.totalExp > 0 ? null : "totalExp must be above 0.");
         loader.Check(records.resistExpList.Values, exp => exp.exp > 0 ? null : "exp must be above 0.");
-        loader.Check(records.missionExpList.Values, exp => exp.exp is >= 0 and <= Limits.StatMax ? null : "exp is out of bounds.");
+        loader.Check(records.missionExpList.Values, exp =>
+            exp.exp is >= 0 and <= Limits.StatMax ? null : "exp is out of bounds.");
         loader.Check(records.truckList.Values, truck =>
             truck.capacity < 1 ? "capacity must be at least 1."
             : !Within(0, int.MaxValue, truck.weight, truck.weight_Rise, truck.speed_Rise, truck.sight_Rise)
                 ? "A weight, or a rise, is negative."
-            : !IsPrice(truck.price) || !IsPrice(truck.speedUp_Cost) || !IsPrice(truck.sightUp_Cost) || !IsPrice(truck.weightUp_Cost)
+            : !new[] { truck.price, truck.speedUp_Cost, truck.sightUp_Cost, truck.weightUp_Cost }.All(IsPrice)
                 ? "A price is out of bounds."
             : null);
         loader.Check(records.bunkerList.Values, bunker =>
@@ -99,16 +100,18 @@ static class RecordCheck
         if (!IsPrice(c.minCharCost) || !IsPrice(c.maxCharCost)) return "minCharCost or maxCharCost is out of bounds.";
         const int Levels = CharacterStats.MaxLevel;
         bool hp = Grows(c.minHp, c.maxHp, c.helathRise, 0) && (long)c.maxHp * (Levels + 1) <= Limits.StatMax;
-        long topSensitivity = Math.Max(Math.Abs((long)c.minSensitivity), Math.Abs((long)c.maxSensitivity)) + Levels * Math.Abs((long)c.senRise);
-        bool avoid = Grows(c.minAvoidRate, c.maxAvoidRate, 0, -Limits.StatMax)
-            && Math.Max(Math.Abs((long)c.minAvoidRate), Math.Abs((long)c.maxAvoidRate)) + topSensitivity * Math.Abs((long)c.avoidRateRisePerSen)
-                <= Limits.StatMax;
+        // The avoid rate is rolled anew with each rise of sensitivity.
+        long topSensitivity = Largest(c.minSensitivity, c.maxSensitivity) + Levels * Math.Abs((long)c.senRise);
+        bool avoid = Largest(c.minAvoidRate, c.maxAvoidRate) + topSensitivity * Math.Abs((long)c.avoidRateRisePerSen)
+            <= Limits.StatMax;
         return hp && avoid && Grows(c.minSensitivity, c.maxSensitivity, c.senRise, -Limits.StatMax)
             && Grows(c.minConcentration, c.maxConcentration, c.concentrationRise, -Limits.StatMax)
             && Grows(c.minWillpower, c.maxWillpower, c.willRise, -Limits.StatMax)
                 ? null
                 : "A statistic, with its rises, passes the bounds of a save.";
     }
+
+    static long Largest(int a, int b) => Math.Max(Math.Abs((long)a), Math.Abs((long)b));
 
     /// <summary>Whether a statistic rolled from [min, max] and risen at every level stays within [floor, the bound].</summary>
     static bool Grows(int min, int max, int rise, int floor) =>

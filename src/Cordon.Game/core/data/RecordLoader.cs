@@ -94,7 +94,8 @@ sealed class RecordLoader(ResourceLibrary library, string root)
         return 0;
     });
 
-    static string OneLine(string text) => string.Join(' ', text.Split('\n', '\r').Select(line => line.Trim()).Where(line => line != ""));
+    static string OneLine(string text) =>
+        string.Join(' ', text.Split('\n', '\r').Select(line => line.Trim()).Where(line => line != ""));
 
     sealed class PictureByPath(ResourceLibrary library) : JsonConverter
     {

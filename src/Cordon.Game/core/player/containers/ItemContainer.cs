@@ -28,7 +28,7 @@ public abstract class ItemContainer
     /// <summary>Whether the line would stay within <see cref="Limits.CountMax"/>, whatever the weight.</summary>
     public bool CanCount(string id, int count) => Count(id) + (long)count <= Limits.CountMax;
 
-    /// <summary>Adds whatever the weight. A new item goes to the end. Refused, changing nothing, past the count's bound.</summary>
+    /// <summary>Adds whatever the weight; a new item goes to the end. Refused, changing nothing, past the count's bound.</summary>
     public bool Add(string id, int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);

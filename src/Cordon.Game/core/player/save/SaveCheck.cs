@@ -40,7 +40,8 @@ public static class SaveCheck
         int anyTruck = MaxSeats;
         for (int key = 0; key < save.boarding.Count; key++)
         {
-            if (save.boarding[key] >= current.capacity && save.boarding[key] < anyTruck) save.boarding[key] = PlayerSaveData.NoSeat;
+            if (save.boarding[key] >= current.capacity && save.boarding[key] < anyTruck)
+                save.boarding[key] = PlayerSaveData.NoSeat;
         }
     }
 
