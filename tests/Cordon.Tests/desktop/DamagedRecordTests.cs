@@ -29,6 +29,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("Characters/Characters", "PRO_0002", "PRO_0O02", "CHAR_0001: ", "PRO_0O02")]
     [InlineData("Characters/Characters", @"""weapons"": \[[^\]]*\]", @"""weapons"": [""1"", ""7""]", "CHAR_0001: ", "weapons")]
     [InlineData("Characters/Characters", @"""helathRise"": \d+", @"""helathRise"": 99999", "CHAR_0001: ", "statistic")]
+    [InlineData("Names/Names", @"""name"": ""[^""]*""", @"""name"": null", "Names.json, ", "name is null")]
     [InlineData("Monsters/Monsters", "\"DROP_0001\"", "\"DROP_001\"", "MON_0001: ", "DROP_001")]
     [InlineData("WorldMonsters/WorldMonsters", "\"Wolf\"", "\"Wolves\"", "NBM_0001: ", "Wolves")]
     [InlineData("ResistExp/ResistExp", "\"RES_3\"", "\"RES_03\"", "ResistExp.json: ", "RES_3")]

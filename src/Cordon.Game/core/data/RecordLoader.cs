@@ -31,7 +31,10 @@ sealed class RecordLoader(ResourceLibrary library, string root)
             foreach (var (index, json) in array.Index())
             {
                 string place = $"{file.FileName}, {NameOf(json, index)}";
-                var record = Blaming(place, () => json.ToObject<T>(Serializer));
+                // The code never expects null in a record: a field left out keeps its default, one set to null is a mistake.
+                var record = Blaming(place, () => NullIn(json) is { } hole
+                    ? throw new FormatException($"{hole.Path} is null.")
+                    : json.ToObject<T>(Serializer));
                 Blaming(place, () =>
                 {
                     if (record is not { Key.Length: > 0 }) throw new FormatException("The record has no key.");
@@ -71,6 +74,10 @@ sealed class RecordLoader(ResourceLibrary library, string root)
         string files = filesIn.GetValueOrDefault(folder) is [_, ..] names ? string.Join(", ", names) : $"{root}/{folder}";
         throw new InvalidDataException($"{files}: There is no {what}, which the game needs.");
     }
+
+    static JToken? NullIn(JToken json) => json is JContainer container
+        ? container.Descendants().FirstOrDefault(token => token.Type == JTokenType.Null)
+        : json.Type == JTokenType.Null ? json : null;
 
     static string NameOf(JToken json, int index) =>
         json is JObject record && (record["id"] ?? record["name"]) is JValue { Value: string key } ? key : $"record {index + 1}";
