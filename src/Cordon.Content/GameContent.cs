@@ -25,6 +25,23 @@ public static class GameContent
     public static RuntimeOptions Options(string dataFolder, int seed) =>
         new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes, Resources = CreateResources() };
 
+    /// <summary>
+    /// Null if every record is whole and fits the game's drawings; otherwise one line that names the file and the record.
+    /// A host asks before it reads or writes anything.
+    /// </summary>
+    public static string? FindRecordMistake(ResourceLibrary resources)
+    {
+        try
+        {
+            ScriptableMgr.Check(resources);
+        }
+        catch (InvalidDataException mistake)
+        {
+            return mistake.Message;
+        }
+        return null;
+    }
+
     public static ResourceLibrary CreateResources()
     {
         var library = new ResourceLibrary().AddEmbeddedTexts(typeof(GameContent).Assembly);

@@ -38,9 +38,9 @@ static class Program
         ];
 
         var command = new RootCommand("Cordon (방역선), a turn-based squad survival game.") { dataFolder, seed, scene };
-        command.SetAction(given => Play(
+        command.SetAction(given => Launcher.Play(
             GameContent.Options(Path.GetFullPath(given.GetValue(dataFolder)!), given.GetValue(seed) ?? Random.Shared.Next()),
-            given.GetValue(scene) ?? GameContent.Scenes[0].Name));
+            given.GetValue(scene) ?? GameContent.Scenes[0].Name, Console.Error));
 
         var parsed = command.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
@@ -72,29 +72,4 @@ static class Program
     static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Cordon");
-
-    static int Play(RuntimeOptions options, string scene)
-    {
-        var errors = new ErrorLog(Path.Combine(options.DataFolder, "errors.log"));
-        Log.Errors = errors.Write;
-        Action<string>? diagnostics = Environment.GetEnvironmentVariable("CORDON_DIAGNOSTICS") == "1" ? Console.WriteLine : null;
-        Log.Diagnostics = diagnostics;
-
-        using var runtime = new Runtime(options with { OnError = error => errors.Write(error.ToString()) });
-        // The first scene is built while the window opens; nothing else touches the engine until it is done.
-        var loading = Task.Run(() => Scenes.LoadNow(scene));
-        try
-        {
-            using var window = new GameWindow();
-            loading.Wait();
-            GameLoop.Run(runtime, window, diagnostics);
-            return 0;
-        }
-        catch (HostException problem)
-        {
-            loading.Wait();
-            Console.Error.WriteLine(problem.Message);
-            return 1;
-        }
-    }
 }

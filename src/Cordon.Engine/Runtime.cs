@@ -65,8 +65,10 @@ public sealed class Runtime : IDisposable
     /// <summary>An exception filter: true when the owner took the error and the game goes on.</summary>
     internal static bool Survives(Exception error)
     {
-        current?.onError?.Invoke(error);
-        return current?.onError is not null;
+        if (current?.onError is null) return false;
+        current.onError(error);
+        Scenes.NoteError();
+        return true;
     }
 
     /// <summary>Calls game code under the error policy.</summary>

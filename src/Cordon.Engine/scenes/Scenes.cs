@@ -16,6 +16,16 @@ public static class Scenes
     /// <summary>Everything: the persistent objects and the current scene.</summary>
     public static SceneObject World => world;
 
+    /// <summary>
+    /// Raised, with the scene, as soon as game code fails while the scene is built, created or started, and the game goes
+    /// on. Only with an owner that takes errors: without one, the error ends the run.
+    /// </summary>
+    public static event Action<Scene>? StartFailed;
+
+    static bool starting;
+
+    public static bool Has(string name) => catalog.Any(scene => scene.Name == name);
+
     /// <summary>Asks for a scene; the change happens at the end of the step.</summary>
     public static void Load(string name) => requested = catalog.FirstOrDefault(scene => scene.Name == name)
         ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
@@ -29,7 +39,7 @@ public static class Scenes
 
     internal static void Reset(IReadOnlyList<SceneInfo> scenes)
     {
-        (catalog, requested) = (scenes, null);
+        (catalog, requested, StartFailed, starting) = (scenes, null, null, false);
         world = SceneObject.NewRoot("World");
         Persistent = world.AddChild(new SceneObject("Persistent"));
         Current = new Scene("");
@@ -47,10 +57,24 @@ public static class Scenes
         Input.ForgetPress();
 
         Current = new Scene(next.Name);
-        Runtime.Guard(Current, next.Build);
-        world.AddChild(Current.Root);
-        runtime.Lifecycle.RunStarts();
-        runtime.Lifecycle.Run(Hook.Settle);
+        starting = true;
+        try
+        {
+            Runtime.Guard(Current, next.Build);
+            world.AddChild(Current.Root);
+            runtime.Lifecycle.RunStarts();
+            runtime.Lifecycle.Run(Hook.Settle);
+        }
+        finally
+        {
+            starting = false;
+        }
+    }
+
+    /// <summary>Called once the owner has taken an error.</summary>
+    internal static void NoteError()
+    {
+        if (starting) StartFailed?.Invoke(Current);
     }
 
     internal static void UnloadAll()

@@ -18,12 +18,21 @@ public static class Files
 
     /// <summary>
     /// Writes beside the file and renames, so that a failure or a kill leaves the old file or the new one, whole.
+    /// A draft that could not be finished is removed, if the disk allows it.
     /// </summary>
     public static void Replace(string path, byte[] bytes)
     {
         string target = Native(path), draft = target + ".tmp";
-        disk.Write(draft, bytes);
-        disk.Move(draft, target);
+        try
+        {
+            disk.Write(draft, bytes);
+            disk.Move(draft, target);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            TryDelete(draft);
+            throw;
+        }
     }
 
     /// <summary>As UTF-8 without a byte-order mark.</summary>
@@ -32,6 +41,18 @@ public static class Files
     public static void Move(string from, string to) => disk.Move(Native(from), Native(to));
 
     public static void Delete(string path) => disk.Delete(Native(path));
+
+    static void TryDelete(string nativePath)
+    {
+        try
+        {
+            if (disk.Exists(nativePath)) disk.Delete(nativePath);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // A full disk still lets most systems delete; where it does not, the next save overwrites the draft.
+        }
+    }
 
     /// <summary>Whether an exception means that the disk refused, as opposed to a fault in the code.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -32,9 +32,10 @@ public sealed class ResourceLibrary
         return this;
     }
 
-    internal object? Find(string path) => entries.GetValueOrDefault(Canonical(path))?.Value;
+    public object? Find(string path) => entries.GetValueOrDefault(Canonical(path))?.Value;
 
-    internal IEnumerable<object> InFolder(string folder)
+    /// <summary>Every resource in the folder and below it, in path order.</summary>
+    public IEnumerable<object> InFolder(string folder)
     {
         string prefix = Canonical(folder) + "/";
         return entries.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value.Value);

@@ -5,6 +5,9 @@ public static class Resources
 {
     static ResourceLibrary library = new();
 
+    /// <summary>The running game's.</summary>
+    public static ResourceLibrary Library => library;
+
     public static T? Find<T>(string path) where T : class => library.Find(path) as T;
 
     public static T Load<T>(string path) where T : class =>

@@ -79,9 +79,11 @@ public sealed class BattleSetting : Component
     static SceneObject Place(Template template, Vector2 position, Component side) =>
         template.Create(new Vector3(position.X, 0, position.Y) + TileGrid.Standing, StartRotation, side.Object);
 
-    static Weapon RecordOf(WeaponName weapon) => Records.GetEquippable($"WEP_{(int)weapon + 1:0000}");
+    static Weapon RecordOf(WeaponName weapon) => Records.GetEquippable(RecordId(weapon));
 
-    static string RecordId(CharacterClass kind) => kind switch
+    internal static string RecordId(WeaponName weapon) => $"WEP_{(int)weapon + 1:0000}";
+
+    internal static string RecordId(CharacterClass kind) => kind switch
     {
         CharacterClass.Tanker => "CHAR_0001",
         CharacterClass.Healer => "CHAR_0002",

@@ -78,7 +78,8 @@ public sealed class HospitalMgr : LeveledFacilityMgr
         if (currentIndex == -1) return;
         var stats = playerDataMgr.currentSquad[currentIndex];
         if (stats.currentHp >= stats.MaxHp || !playerDataMgr.TrySpend(Prices.HpStepPrice)) return;
-        stats.currentHp = Math.Min(stats.MaxHp, stats.currentHp + HospitalPrices.Step(stats.MaxHp - standardHp[currentIndex]));
+        stats.currentHp = Math.Min(stats.MaxHp,
+            stats.currentHp + HospitalPrices.HpStep(stats.MaxHp - stats.currentHp, stats.MaxHp - standardHp[currentIndex]));
         Record(stats);
     }
 

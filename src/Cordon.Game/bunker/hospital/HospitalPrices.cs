@@ -11,9 +11,15 @@ public readonly record struct HospitalPrices(int Reduction)
     /// <summary>A tenth, but never 0 of something, or a scratch would take for ever to heal.</summary>
     public static int Step(int amount) => amount == 0 ? 0 : Math.Max(1, (int)(amount * 0.1f));
 
+    /// <summary>
+    /// The HP that one step heals: a tenth of what was missing when the patient was examined. If nothing was missing then,
+    /// as after a rise of the maximum, a tenth of what is missing now.
+    /// </summary>
+    public static int HpStep(int missing, int missingAtFirst) => Step(Math.Max(0, missingAtFirst > 0 ? missingAtFirst : missing));
+
     /// <param name="missingAtFirst">The HP that was missing when the patient was examined, which fixes the step.</param>
     public int Healing(int missing, int missingAtFirst) =>
-        missing <= 0 ? 0 : HpStepPrice * (int)Math.Ceiling((double)missing / Step(missingAtFirst));
+        missing <= 0 ? 0 : HpStepPrice * (int)Math.Ceiling((double)missing / HpStep(missing, missingAtFirst));
 
     /// <summary>Each step costs more the higher the level that it is taken at. What is left at level 0 goes for free.</summary>
     /// <param name="gaugeAtFirst">The gauge when the patient was examined, which fixes the step until it is used up.</param>

@@ -3,7 +3,7 @@ namespace Cordon.Game;
 /// <summary>The hub of the bunker: it starts the facilities, keeps the top bar, and is the way out to the world map.</summary>
 public sealed partial class BunkerMgr : Component
 {
-    const int ExitsPerRenewal = 5;
+    public const int ExitsPerRenewal = 5;
 
     public required AgitMgr agitMgr;
     public required PubMgr pubMgr;

@@ -127,7 +127,7 @@ public sealed partial class PubMgr : LeveledFacilityMgr
 
     void HireAllOrNone(List<int> numbers)
     {
-        if (numbers.Count == 0 || SaveData.money < numbers.Sum(number => costs[number])) return;
+        if (numbers.Count == 0 || SaveData.money < numbers.Sum(number => (long)costs[number])) return;
         if (playerDataMgr.currentSquad.Count + numbers.Count > maxMember)
         {
             OpenAlarmWin();

@@ -42,10 +42,22 @@ public sealed class ScriptableMgr : Singleton<ScriptableMgr>
     public MissionExp GetMissionExp(string id) => Copy(missionExpList[id]);
     public ResistExp GetResistExp(string id) => Copy(resistExpList[id]);
 
+    /// <summary>
+    /// Loads every record of the library and checks them all, as the game's own load does, but for no game. A host calls it
+    /// before anything else, so that a mistake in a record ends the launch before any file is read or written.
+    /// </summary>
+    /// <exception cref="InvalidDataException">One line that names the file and the record.</exception>
+    public static void Check(ResourceLibrary library) => new ScriptableMgr().LoadFrom(library);
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        var loader = new RecordLoader("Yorv/Datas");
+        LoadFrom(Resources.Library);
+    }
+
+    void LoadFrom(ResourceLibrary library)
+    {
+        var loader = new RecordLoader(library, "Yorv/Datas");
         loader.Load("Characters", characterList);
         loader.Load("Consumables", consumableList);
         loader.Load("Weapons", equippableList);
@@ -63,14 +75,8 @@ public sealed class ScriptableMgr : Singleton<ScriptableMgr>
         loader.Load("Names", nameList);
         loader.Load("ResistExp", resistExpList);
 
-        loader.ForEach(equippableList.Values, weapon => itemList.Add(weapon.id, new Item(weapon)));
-        loader.ForEach(consumableList.Values, consumable => itemList.Add(consumable.id, new Item(consumable)));
-        loader.ForEach(otherItemList.Values, other => itemList.Add(other.id, new Item(other)));
-        loader.CheckIds(characterList.Values, character => character.SkillIds, IsSkill);
-        loader.CheckIds(monsterList.Values, monster => monster.DropIds, itemList.ContainsKey);
+        RecordCheck.Run(this, loader);
     }
 
     static T Copy<T>(T record) where T : DataRecord => (T)record.Copy();
-
-    bool IsSkill(string id) => activeSkillList.ContainsKey(id) || passiveSkillList.ContainsKey(id);
 }

@@ -6,7 +6,11 @@ namespace Cordon.Game;
 public sealed partial class PlayerDataMgr
 {
     public const string ContinueKey = "Continue";
-    const int StartingMoney = 100000;
+    const int StartingMoney = 100000, StartingRounds = 50;
+
+    /// <summary>One of each, besides the rounds, in a new campaign's storage.</summary>
+    internal static readonly string[] StartingConsumables = ["CON_0017", "CON_0011", "CON_0003"],
+        StartingOthers = ["DROP_0001", "DROP_0002", "DROP_0003"];
 
     /// <summary>The campaign as it was last read or written, or as it began.</summary>
     string savedState = "";
@@ -15,12 +19,18 @@ public sealed partial class PlayerDataMgr
     Func<string, string>? strangeFileNotice;
 
     /// <summary>
+    /// The campaign in memory may be wrong, since a scene failed while it read or started it: it is never written, and the
+    /// title's start begins a new one.
+    /// </summary>
+    public bool GivenUp { get; private set; }
+
+    /// <summary>
     /// Writes the whole campaign. If the disk refuses, the old file stays, the player is told, and nothing in memory
     /// changes, so the next save makes up for it.
     /// </summary>
     public bool Save()
     {
-        if (!SetStrangeFileAside()) return false;
+        if (GivenUp || !SetStrangeFileAside()) return false;
         try
         {
             PlayerSaveLoadSystem.Save(saveData);
@@ -33,6 +43,29 @@ public sealed partial class PlayerDataMgr
         }
         savedState = PlayerSaveLoadSystem.ToJson(saveData);
         return true;
+    }
+
+    /// <summary>
+    /// Stops the campaign, which a failed scene may have read or changed wrongly. The save is set aside whole, as a damaged
+    /// one is at launch, the player is told, and the title offers a new campaign. Nothing is written after this.
+    /// </summary>
+    public void GiveUp(Scene failed)
+    {
+        if (GivenUp) return;
+        Log.Error($"The campaign stops, since the scene {failed.Name} failed.");
+        GivenUp = true;
+        if (Files.Exists(filePath)) strangeFileNotice = Notices.DamagedSaveKept;
+        SetStrangeFileAside();
+        if (failed.Name != SceneNames.Title && Scenes.Has(SceneNames.Title)) Scenes.Load(SceneNames.Title);
+    }
+
+    /// <summary>
+    /// After <see cref="GiveUp"/>, drops this campaign, so that the next to ask starts one from the files as they are now:
+    /// a new one, since the save has been set aside.
+    /// </summary>
+    public void StartAgainIfGivenUp()
+    {
+        if (GivenUp) Object.Destroy();
     }
 
     /// <summary>Forgets every preference, so that the next launch starts a new campaign. The save file is kept.</summary>
@@ -92,9 +125,9 @@ public sealed partial class PlayerDataMgr
         saveData.CreateMissingLists();
         saveData.AddTruck(Truck.StarterId);
         foreach (var facility in Enum.GetValues<Facility>()) saveData.SetLevel(facility, 1);
-        foreach (string id in new[] { "CON_0017", "CON_0011", "CON_0003" }) Storage.Add(id, 1);
-        foreach (string id in Ammunition.All.Select(ammunition => ammunition.Id).Order()) Storage.Add(id, 50);
-        foreach (string id in new[] { "DROP_0001", "DROP_0002", "DROP_0003" }) Storage.Add(id, 1);
+        foreach (string id in StartingConsumables) Storage.Add(id, 1);
+        foreach (string id in Ammunition.All.Select(ammunition => ammunition.Id).Order()) Storage.Add(id, StartingRounds);
+        foreach (string id in StartingOthers) Storage.Add(id, 1);
     }
 
     /// <summary>False while such a file is still in the way. It is never overwritten.</summary>

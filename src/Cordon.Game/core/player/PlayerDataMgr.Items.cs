@@ -39,22 +39,26 @@ public sealed partial class PlayerDataMgr
 
     /// <summary>
     /// Takes a weapon from the container into the slot, and puts the old one there, whatever it weighs.
-    /// Refused if the container has no such weapon or the class may not carry it.
+    /// Refused if the container has no such weapon, the class may not carry it, or the old one would pass the count's bound.
     /// </summary>
     public bool Equip(CharacterStats owner, WeaponStats.WeaponType slot, string weaponId, ItemContainer from)
     {
         var weapon = equippableList[weaponId];
         if (from.Count(weaponId) == 0 || !owner.character.CanCarry(weapon)) return false;
+        if (owner.weapon.In(slot) is { } old && !from.CanCount(old.id, 1)) return false;
         Disarm(owner, slot, from);
         from.Remove(weaponId, 1);
         SetWeapon(owner, slot, weapon);
         return true;
     }
 
-    /// <summary>Puts the slot's weapon into the container, whatever it weighs. False if the slot is empty.</summary>
+    /// <summary>
+    /// Puts the slot's weapon into the container, whatever it weighs. False if the slot is empty, or if the container holds
+    /// as many of that weapon as a line may.
+    /// </summary>
     public bool Disarm(CharacterStats owner, WeaponStats.WeaponType slot, ItemContainer into)
     {
-        if (owner.weapon.In(slot) is not { } weapon) return false;
+        if (owner.weapon.In(slot) is not { } weapon || !into.CanCount(weapon.id, 1)) return false;
         SetWeapon(owner, slot, null);
         into.Add(weapon.id, 1);
         return true;

@@ -37,9 +37,20 @@ public sealed partial class PlayerDataMgr
         Save();
     }
 
-    /// <summary>Builds the roster and the seats anew from the save.</summary>
-    public void RefreshCurrentSquad() =>
-        SetRoster([.. Enumerable.Range(0, saveData.CharacterCount()).Select(saveData.BuildCharacter)]);
+    /// <summary>
+    /// Builds the roster and the seats anew from the save. The resistance, which the save has no place for, passes from
+    /// the mercenaries on the roster to those built in their place, in order, when they are as many.
+    /// </summary>
+    public void RefreshCurrentSquad()
+    {
+        var previous = currentSquad.OrderBy(entry => entry.Key).Select(entry => entry.Value).ToList();
+        List<CharacterStats> roster = [.. Enumerable.Range(0, saveData.CharacterCount()).Select(saveData.BuildCharacter)];
+        if (previous.Count == roster.Count)
+        {
+            foreach (var (built, old) in roster.Zip(previous)) built.TakeResistanceOf(old);
+        }
+        SetRoster(roster);
+    }
 
     /// <summary>
     /// Makes the expedition's wounds, levels, infections and deaths part of the save, and closes the gaps in the roster.

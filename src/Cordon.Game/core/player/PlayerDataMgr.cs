@@ -52,10 +52,18 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     public FacilityLevel LevelOf(Facility facility) => bunkerList[facility.RecordId()].At(saveData.LevelOf(facility));
 
     /// <summary>Takes the money if there is enough of it.</summary>
-    public bool TrySpend(int cost)
+    public bool TrySpend(long cost)
     {
-        if (saveData.money < cost) return false;
-        saveData.money -= cost;
+        if (cost < 0 || saveData.money < cost) return false;
+        saveData.money -= (int)cost;
+        return true;
+    }
+
+    /// <summary>Adds the money, unless it would pass <see cref="Limits.MoneyMax"/>.</summary>
+    public bool TryEarn(long amount)
+    {
+        if (amount < 0 || saveData.money + amount > Limits.MoneyMax) return false;
+        saveData.money += (int)amount;
         return true;
     }
 
@@ -63,5 +71,8 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         Object.Tag = nameof(PlayerDataMgr);
         base.OnCreated();
+        if (Existing == this) Scenes.StartFailed += GiveUp;
     }
+
+    protected override void OnDestroyed() => Scenes.StartFailed -= GiveUp;
 }

@@ -2,7 +2,12 @@ namespace Cordon.Game;
 
 public sealed class MainMenuUI : Component
 {
-    public void OnClickGameStart() => Scenes.Load(SceneNames.Bunker);
+    /// <summary>A campaign that was given up is not the one that starts.</summary>
+    public void OnClickGameStart()
+    {
+        PlayerDataMgr.Existing?.StartAgainIfGivenUp();
+        Scenes.Load(SceneNames.Bunker);
+    }
 
     public void OnClickGameExit() => Runtime.Quit();
 }

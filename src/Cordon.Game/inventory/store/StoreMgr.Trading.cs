@@ -37,7 +37,7 @@ public sealed partial class StoreMgr
         bool buying = currentStoreKey != NoOffer;
         if (!buying && currentStorageKey is null) return;
         var item = buying ? Offers[currentStoreKey].Item : Item.Of(currentStorageKey!);
-        int cost = popupWin.Count * (buying ? item.Price : item.SellValue);
+        long cost = (long)popupWin.Count * (buying ? item.Price : item.SellValue);
         (itemCostTxt.Text, itemWeightTxt.Text) = ($"{cost}", $"{popupWin.Count * item.Weight}");
         itemCostTxt.Color = buying && cost > playerDataMgr.saveData.money ? Color.Red : Color.Amber;
         itemWeightTxt.Color = buying && !playerDataMgr.Storage.HasRoomFor(item.Id, popupWin.Count) ? Color.Red : Color.White;
@@ -55,18 +55,19 @@ public sealed partial class StoreMgr
     {
         if (itemNum == 0 || currentStoreKey == NoOffer) return;
         var item = Offers[currentStoreKey].Item;
-        if (!playerDataMgr.Storage.HasRoomFor(item.Id, itemNum) || !playerDataMgr.TrySpend(itemNum * item.Price)) return;
+        if (!playerDataMgr.Storage.HasRoomFor(item.Id, itemNum) || !playerDataMgr.TrySpend((long)itemNum * item.Price)) return;
         playerDataMgr.Storage.Add(item.Id, itemNum);
         Offers.Take(currentStoreKey, itemNum);
         DisplayStoreItem((int)storeMode);
         FinishTrade();
     }
 
+    /// <summary>Refused, without a word, if the money would pass its bound.</summary>
     public void Sell(int itemNum)
     {
-        if (itemNum == 0 || currentStorageKey is not { } id) return;
+        if (itemNum == 0 || currentStorageKey is not { } id || itemNum > playerDataMgr.Storage.Count(id)) return;
+        if (!playerDataMgr.TryEarn((long)itemNum * Item.Of(id).SellValue)) return;
         playerDataMgr.Storage.Remove(id, itemNum);
-        playerDataMgr.saveData.money += itemNum * Item.Of(id).SellValue;
         FinishTrade();
     }
 

@@ -3,7 +3,8 @@ namespace Cordon.Game;
 /// <summary>Gives a spawned monster the records of its kind, and the virus of the zones that it stands in.</summary>
 public sealed class SetMonsterStat : Component
 {
-    const int MaxVirusLevel = 3;
+    /// <summary>Of a zone's virus, and so of the world map's bands: one for each zone that overlaps.</summary>
+    public const int MaxVirusLevel = 3;
 
     // In the order of their record ids.
     static readonly string[] Names =

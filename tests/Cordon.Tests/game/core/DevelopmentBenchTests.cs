@@ -61,6 +61,27 @@ public sealed class DevelopmentBenchTests
     }
 
     [Fact]
+    public void ABinarySlotWithAnUnknownTypeIsReported()
+    {
+        using var player = new Player("SaveSlots");
+        player.Press("형식 바꾸기");
+        try
+        {
+            player.Press("저장");
+            byte[] bytes = Files.ReadBytes("data/SaveData1.json");
+            bytes[4] = 0xFF; // the type of the first member
+            Files.Replace("data/SaveData1.json", bytes);
+
+            player.Press("불러오기");
+            Assert.True(player.Sees("불러오지 못했습니다"));
+        }
+        finally
+        {
+            SaveLoadSystem.ChangeMode();
+        }
+    }
+
+    [Fact]
     public void AnOldSlotKeepsItsDataAndAnUnknownVersionIsRefused()
     {
         using var player = new Player("SaveSlots");

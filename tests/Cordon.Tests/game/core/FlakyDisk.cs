@@ -1,6 +1,9 @@
 namespace Cordon.Tests;
 
-/// <summary>A disk in memory that refuses every change after a number of them. A refused write leaves half a file.</summary>
+/// <summary>
+/// A disk in memory that, like a full one, refuses every write and rename after a number of them. A refused write leaves
+/// half a file. Deleting always works.
+/// </summary>
 public sealed class FlakyDisk : IDisk
 {
     readonly MemoryDisk disk = new();
@@ -20,7 +23,7 @@ public sealed class FlakyDisk : IDisk
 
     public void Move(string from, string to) => Change(() => disk.Move(from, to));
 
-    public void Delete(string path) => Change(() => disk.Delete(path));
+    public void Delete(string path) => disk.Delete(path);
 
     void Change(Action change)
     {

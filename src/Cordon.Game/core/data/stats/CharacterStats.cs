@@ -92,6 +92,16 @@ public sealed partial class CharacterStats
         foreach (string letter in Viruses.Letters) virusPenalty[letter] = new(ScriptableMgr.Instance.GetVirus(letter), character);
     }
 
+    /// <summary>Takes over the resistance that <paramref name="other"/> has built up, against each virus.</summary>
+    public void TakeResistanceOf(CharacterStats other)
+    {
+        foreach (var (letter, penalty) in virusPenalty)
+        {
+            if (other.virusPenalty.GetValueOrDefault(letter) is { } old)
+                (penalty.resistGauge, penalty.resistLevel) = (old.resistGauge, old.resistLevel);
+        }
+    }
+
     public void StartGame()
     {
         weapon.Init();

@@ -42,7 +42,7 @@ public sealed class SaveLoadTest : Component
             Log.Debug(path);
             PrintValue();
         }
-        catch (Exception error) when (error is InvalidDataException or JsonException or EndOfStreamException)
+        catch (Exception error) when (error is InvalidDataException or JsonException)
         {
             PrintValue();
             text.Text += $"\n불러오지 못했습니다. {error.Message}";

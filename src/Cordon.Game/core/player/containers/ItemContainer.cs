@@ -12,7 +12,7 @@ public abstract class ItemContainer
     /// <summary>The weight limit.</summary>
     public abstract int Capacity { get; }
 
-    public int Load => Stacks.Sum(stack => stack.Weight);
+    public int Load => Limits.Sum(Stacks.Select(stack => stack.Weight));
     public bool IsEmpty => !Stacks.Any();
 
     /// <summary>The rounds of each calibre, in the order of <see cref="Ammunition.All"/>.</summary>
@@ -22,13 +22,19 @@ public abstract class ItemContainer
     public abstract int Count(string id);
 
     /// <summary>Filling it exactly is allowed.</summary>
-    public bool HasRoomFor(string id, int count) => Load + count * Item.Of(id).Weight <= Capacity;
+    public bool HasRoomFor(string id, int count) =>
+        CanCount(id, count) && Load + (long)count * Item.Of(id).Weight <= Capacity;
 
-    /// <summary>Adds whatever the weight. A new item goes to the end.</summary>
-    public void Add(string id, int count)
+    /// <summary>Whether the line would stay within <see cref="Limits.CountMax"/>, whatever the weight.</summary>
+    public bool CanCount(string id, int count) => Count(id) + (long)count <= Limits.CountMax;
+
+    /// <summary>Adds whatever the weight; a new item goes to the end. Refused, changing nothing, past the count's bound.</summary>
+    public bool Add(string id, int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
+        if (!CanCount(id, count)) return false;
         SetCount(Item.Of(id), Count(id) + count);
+        return true;
     }
 
     public void Remove(string id, int count)
@@ -38,11 +44,12 @@ public abstract class ItemContainer
         SetCount(Item.Of(id), Count(id) - count);
     }
 
-    /// <summary>Moves whatever the weight.</summary>
-    public void MoveTo(ItemContainer target, string id, int count)
+    /// <summary>Moves whatever the weight. Refused, changing nothing, past the target's count bound.</summary>
+    public bool MoveTo(ItemContainer target, string id, int count)
     {
+        if (!target.CanCount(id, count)) return false;
         Remove(id, count);
-        target.Add(id, count);
+        return target.Add(id, count);
     }
 
     /// <summary>Refuses, changing nothing, a count of 0, more than there is, and more than the target has room for.</summary>

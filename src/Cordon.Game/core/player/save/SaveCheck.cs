@@ -17,6 +17,7 @@ public static class SaveCheck
     {
         save.CreateMissingLists();
         if (save.currentCar is { } car && Records.truckList.ContainsKey(car) && !save.cars.Contains(car)) save.currentCar = null;
+        UnseatBeyondCurrentTruck(save);
         foreach (var kind in Enum.GetValues<ItemKind>())
         {
             DropEmptyLines(save.StorageLists(kind));
@@ -24,6 +25,27 @@ public static class SaveCheck
             AddMissingRanges(save.BagLists(kind), save.CharacterCount());
         }
     }
+
+    /// <summary>
+    /// A seat that another truck has but the current one lacks is left from a change of truck: the mercenary only gets off.
+    /// A seat that no truck has is a damaged number, which <see cref="Problems"/> reports.
+    /// </summary>
+    static void UnseatBeyondCurrentTruck(PlayerSaveData save)
+    {
+        // With no current truck, the first owned one in the records' order stands in, as everywhere else.
+        var current = save.currentCar is { } id
+            ? Records.truckList.GetValueOrDefault(id)
+            : Records.truckList.Values.FirstOrDefault(truck => save.cars.Contains(truck.id));
+        if (current is null) return;
+        int anyTruck = MaxSeats;
+        for (int key = 0; key < save.boarding.Count; key++)
+        {
+            if (save.boarding[key] >= current.capacity && save.boarding[key] < anyTruck)
+                save.boarding[key] = PlayerSaveData.NoSeat;
+        }
+    }
+
+    static int MaxSeats => Records.truckList.Values.Max(truck => truck.capacity);
 
     static void DropEmptyLines(StockLists lines)
     {
@@ -46,9 +68,11 @@ public static class SaveCheck
 
     static IEnumerable<Rule> Bunker(PlayerSaveData save) =>
     [
-        new(save.money >= 0 && save.bunkerExitNum >= 0, "The money or the count of exits is negative."),
+        new(save.money is >= 0 and <= Limits.MoneyMax, "The money is out of bounds."),
+        new(save.bunkerExitNum is >= 0 and < BunkerMgr.ExitsPerRenewal, "The count of exits is out of bounds."),
         new(Within(Enum.GetValues<Facility>().Select(save.LevelOf), 1, FacilityLevel.Max), "A facility's level is not 1 to 5."),
-        new(SameLength(save.storeItem, save.storeItemNum) && Within(save.storeItemNum, 0), "The store's counts are damaged."),
+        new(SameLength(save.storeItem, save.storeItemNum) && Within(save.storeItemNum, 0, Limits.CountMax),
+            "The store's counts are damaged."),
         // The store passes over an id that it does not know.
         new(save.storeItem.All(id => id is not null), "An offer of the store has no id."),
     ];
@@ -59,8 +83,7 @@ public static class SaveCheck
         new(SameLength(save.cars, save.speedLv, save.sightLv, save.weightLv), "The trucks' lists differ in length."),
         new(Within([.. save.speedLv, .. save.sightLv, .. save.weightLv], 1, Truck.MaxLevel), "A truck's level is out of bounds."),
         new(save.currentCar is null || save.cars.Contains(save.currentCar), "The current truck is not owned."),
-        new(Within(save.boarding, PlayerSaveData.NoSeat, Records.truckList.Values.Max(truck => truck.capacity) - 1),
-            "A seat is in no truck."),
+        new(Within(save.boarding, PlayerSaveData.NoSeat, MaxSeats - 1), "A seat is in no truck."),
         new(Distinct(save.boarding.Where(seat => seat != PlayerSaveData.NoSeat)), "A seat is taken twice."),
     ];
 
@@ -71,9 +94,13 @@ public static class SaveCheck
         new(save.characterName.All(name => name is not null), "A character has no name."),
         new(Known(save.mainWeapon.Concat(save.subWeapon).OfType<string>(), Records.equippableList), "A held weapon is unknown."),
         new(Within(save.level, 1, CharacterStats.MaxLevel), "A character's level is out of bounds."),
-        new(Within([.. save.hp, .. save.maxHp, .. save.currentExp], 0), "Health or experience is negative."),
+        new(Within([.. save.hp, .. save.maxHp, .. save.currentExp], 0, Limits.StatMax), "Health or experience is out of bounds."),
+        new(Within([.. save.sensitivity, .. save.avoidRate, .. save.concentration, .. save.willPower, .. save.sightDistance,
+            .. save.weight], -Limits.StatMax, Limits.StatMax), "A character's statistic is out of bounds."),
+        // A gauge never passes the width of the top level, to which an exposure is added.
         .. Viruses.Letters.Select(save.InfectionLists).Select(infection => new Rule(
-            Within(infection.Gauges, 0) && Within(infection.Levels, 0, VirusPenalty.maxLevel), "An infection is out of bounds.")),
+            Within(infection.Gauges, 0, VirusPenalty.expGauge * (VirusPenalty.maxLevel + 1))
+                && Within(infection.Levels, 0, VirusPenalty.maxLevel), "An infection is out of bounds.")),
     ];
 
     static IEnumerable<Rule> Items(PlayerSaveData save) => Enum.GetValues<ItemKind>().SelectMany(kind => new Rule[]
@@ -91,13 +118,16 @@ public static class SaveCheck
             "A candidate's class is unknown."),
         new(save.soldierCharacterName.All(name => name is not null), "A candidate has no name."),
         new(Known(save.soldierMainWeapon, Records.equippableList), "A candidate's weapon is unknown."),
-        new(Within([.. save.soldierHp, .. save.soldierCost], 0), "A candidate's health or price is negative."),
+        new(Within(save.soldierHp, 0, Limits.StatMax) && Within(save.soldierCost, 0, Limits.PriceMax),
+            "A candidate's health or price is out of bounds."),
+        new(Within([.. save.soldierSensitivity, .. save.soldierAvoidRate, .. save.soldierConcentration, .. save.soldierWillPower,
+            .. save.soldierSightDistance], -Limits.StatMax, Limits.StatMax), "A candidate's statistic is out of bounds."),
     ];
 
     static bool IsStock(StockLists lines, ItemKind kind) => AreLines(lines, kind) && Distinct(lines.Ids);
 
     static bool AreLines(StockLists lines, ItemKind kind) =>
-        SameLength(lines.Ids, lines.Counts) && Within(lines.Counts, 1)
+        SameLength(lines.Ids, lines.Counts) && Within(lines.Counts, 1, Limits.CountMax)
         && lines.Ids.All(id => id is not null && Item.Find(id)?.Kind == kind);
 
     static bool AreRanges(BagRanges bags, int characters)

@@ -27,6 +27,8 @@ public sealed class HideoutTests : IDisposable
     [Fact]
     public void DismissalKeepsTheOthersInOrder()
     {
+        // Resistance lives only in memory, and must outlast the others' dismissal.
+        foreach (var (index, stats) in Campaign.currentSquad.Values.Index()) stats.virusPenalty["B"].resistLevel = index;
         OpenList();
         player.Press(Rows[1].ticked);
         player.Press(Rows[3].ticked);
@@ -34,6 +36,7 @@ public sealed class HideoutTests : IDisposable
         Assert.Equal(Names, Roster);
         Press("선택 해고", "해고");
         Assert.Equal(["가람", "다온", "마루"], Rows.Select(row => row.tag.Name.Text));
+        Assert.Equal([0, 2, 4], Campaign.currentSquad.Values.Select(stats => stats.virusPenalty["B"].resistLevel));
 
         player.Press(Rows[1]);
         Press("다음 용병", "용병 해고", "해고");

@@ -35,6 +35,15 @@ public sealed class HospitalTests : IDisposable
     public void TheDiscountedPriceIsCutOffNotRounded() =>
         Assert.Equal((65, 9), (new HospitalPrices(34).HpStepPrice, new HospitalPrices(90).HpStepPrice));
 
+    // With nothing missing at the examination, the step is a tenth of what is missing now, and never 0.
+    [Theory]
+    [InlineData(5, 0, 500)]
+    [InlineData(40, 0, 1000)]
+    [InlineData(40, 40, 1000)]
+    [InlineData(0, 0, 0)]
+    public void AStepIsNeverZero(int missing, int missingAtFirst, int price) =>
+        Assert.Equal(price, new HospitalPrices(0).Healing(missing, missingAtFirst));
+
     [Fact]
     public void NoHpIsPaidForTwiceAndNoneAtFullHealth()
     {

@@ -72,6 +72,13 @@ public sealed class CampaignTests : CampaignFixture
 
         Assert.Equal(["WEP_0023"], Campaign.saveData.mainWeapon);
         Assert.Equal(["WEP_0013", "WEP_0021"], Campaign.currentEquippables.Keys);
+
+        // A weapon that the line could not take back would be lost, so it stays in hand.
+        Campaign.Storage.Add("WEP_0023", Limits.CountMax);
+        Assert.False(Campaign.Equip(sniper, Slot.Main, "WEP_0021", Campaign.Storage));
+        Assert.False(Campaign.Disarm(sniper, Slot.Main, Campaign.Storage));
+        Assert.Equal(["WEP_0023"], Campaign.saveData.mainWeapon);
+        Assert.Equal(Limits.CountMax, Campaign.Storage.Count("WEP_0023"));
     }
 
     [Fact]

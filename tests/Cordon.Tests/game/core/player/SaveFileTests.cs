@@ -169,6 +169,7 @@ public sealed class SaveFileTests : CampaignFixture
             Disk.ChangesLeft = steps;
             saved = Campaign.Save();
             Assert.Equal(saved ? [] : [Notices.SaveFailed], TakeNotices());
+            Assert.DoesNotContain(Disk.Contents.Keys, path => path.EndsWith(".tmp"));
 
             Relaunch();
             Assert.Equal((saved ? 5 : 100000, savedBefore ? 1 : 0), (Campaign.saveData.money, Campaign.currentSquad.Count));
