@@ -92,17 +92,38 @@ sealed class CampaignTrial
         int sickest = alive.Count == 0 ? -1 : alive.MaxBy(i => fromZones[i] + fromBattle[i]);
         var gained = Viruses.Letters.ToDictionary(letter => letter,
             letter => Enumerable.Range(0, squad.Count).Sum(i => ResistanceXp(squad[i])[letter] - resistance[i][letter]));
+        bool? onSheet = null;
         if (firstResistance is null
-            && Campaign.currentSquad.Values.Any(stats => stats.virusPenalty.Values.Any(penalty => penalty.resistLevel > 0)))
+            && Campaign.currentSquad.FirstOrDefault(pair => pair.Value.virusPenalty.Values.Any(penalty => penalty.resistLevel > 0))
+                is { Value: not null } resisting)
+        {
             firstResistance = trip;
+            onSheet = ShowsResistance(resisting.Key);
+        }
 
         var result = new TripTrial(
             seed, trip, virus, Driver.Laboratory.ZoneCount, hospital, fights,
             (double)outSteps / Clock.StepsPerSecond, (double)homeSteps / Clock.StepsPerSecond,
             sickest < 0 ? 0 : fromZones[sickest], sickest < 0 ? 0 : fromBattle[sickest],
-            squad.Count - alive.Count, gained, firstResistance);
+            squad.Count - alive.Count, alive.Count, gained, firstResistance, onSheet,
+            Campaign.currentSquad.Values.Select(stats => (stats.character.name, ResistanceXp(stats).Values.Max()))
+                .DefaultIfEmpty(("", 0)).MaxBy(best => best.Item2));
         if (hospital) Treat();
         return result;
+    }
+
+    /// <summary>Whether the tolerance sheet of that mercenary shows a resistance level, as the hideout opens it.</summary>
+    bool ShowsResistance(int key)
+    {
+        player.Enter(BunkerKinds.Agit);
+        player.Press("용병 관리");
+        player.Press(player.Hub.agitMgr.characterObjs[key]);
+        player.Press("내성");
+        var levels = Campaign.currentSquad[key].virusPenalty.Values.Where(penalty => penalty.resistLevel > 0)
+            .Select(penalty => $"LV{penalty.resistLevel} ({penalty.resistGauge}/{penalty.GetMaxReductionGauge()})");
+        bool shown = levels.Any(player.Texts.Contains);
+        player.Leave();
+        return shown;
     }
 
     void Treat()
