@@ -9,7 +9,7 @@ static class BalanceCommand
 
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "For each monster and level", DefaultValueFactory = _ => 20 };
+        var seeds = new Option<int>("--seeds") { Description = "For each monster and level, or campaigns", DefaultValueFactory = _ => 20 };
         var only = new Option<Table[]>("--only") { DefaultValueFactory = _ => Enum.GetValues<Table>() };
         var levels = new Option<int[]>("--level") { Description = "Of the fights' zone", DefaultValueFactory = _ => [1, 2, 3] };
         var from = new Option<int>("--from") { Description = "The first campaign's number, to share runs out", DefaultValueFactory = _ => 0 };
