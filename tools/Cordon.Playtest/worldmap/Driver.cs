@@ -101,6 +101,15 @@ public sealed class Driver(Player player)
         player.Press("벙커로 들어가기");
     }
 
+    /// <summary>Drives back along the arrows from the nearest site's road, then home like <see cref="DriveHome"/>.</summary>
+    public void DriveHomeByRoad()
+    {
+        var near = Geography.Sites.Index().MinBy(site => Vector3.Distance(site.Item, Position)).Index;
+        var route = Geography.RouteTo(near);
+        Follow([.. route.Points[..(route.IndexNear(Position) + 1)].Reverse()], null);
+        DriveHome();
+    }
+
     void Follow(Vector3[] points, Func<bool>? until)
     {
         for (int i = 0; i < points.Length + 3 && until?.Invoke() != true; i += 4)

@@ -9,7 +9,7 @@ sealed class LaboratorySite : Component
     const float ZoneHeight = 0.1f;
 
     // The smallest has room for two spawn areas beside the building.
-    static readonly float[] ZoneRadii = [62, 80, 100];
+    static readonly float[] ZoneRadii = [70, 100, 130];
     static readonly Mesh[] Fills =
         [.. ZoneRadii.Select((radius, i) => Band(radius, i == 0 ? 0 : ZoneRadii[i - 1], radius, 1).Build())];
     static readonly Mesh[] Rims = [.. ZoneRadii.Select(Rim)];

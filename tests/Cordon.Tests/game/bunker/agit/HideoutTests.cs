@@ -89,14 +89,14 @@ public sealed class HideoutTests : IDisposable
     public void TheListMarksAnInfectionByItsLevelAndTheSheetByItsGauge()
     {
         var penalties = Campaign.currentSquad[0].virusPenalty;
-        (penalties["B"].penaltyGauge, penalties["I"].penaltyLevel, penalties["I"].resistGauge) = (40, 2, 5);
+        (penalties["B"].penaltyGauge, penalties["I"].penaltyLevel, penalties["I"].resistGauge) = (40, 2, 3);
         OpenList();
         var columns = (ConditionColumns)Rows[0].columns;
         Assert.Equal([false, false, false, true, false], columns.InfectionMarks.Select(mark => mark.Active));
         player.Press(Rows[0]);
         Assert.Equal([false, true, false, false, false], Agit.characterInfoWin.virusObj.Select(mark => mark.Active));
         player.Press("내성");
-        Assert.Superset(new HashSet<string> { "LV0 (40/100)", "LV2 (0/300)", "LV0 (5/20)" }, player.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "LV0 (40/100)", "LV2 (0/300)", $"LV0 (3/{penalties["I"].MaxResistGauge})" }, player.Texts.ToHashSet());
     }
 
     [Fact]

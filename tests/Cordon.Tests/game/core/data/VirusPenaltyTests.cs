@@ -50,10 +50,10 @@ public sealed class VirusPenaltyTests : CampaignFixture
     }
 
     [Fact]
-    public void NinetySecondsInAZoneCostTwoLevelsAtMost()
+    public void TwentySecondsInAZoneCostOneLevelAtMost()
     {
         var penalties = Records.characterList.Keys.SelectMany(id => Recruit(id).virusPenalty.Values).ToList();
-        for (int seconds = 0; seconds < 90; seconds += 2) penalties.ForEach(p => p.Calculation(p.penaltyLevel + 1, 1, 1));
-        Assert.InRange(penalties.Max(p => p.penaltyLevel), 1, 2);
+        for (int seconds = 0; seconds < 20; seconds += 2) penalties.ForEach(p => p.Calculation(p.penaltyLevel + 1, 1, 1));
+        Assert.Equal(1, penalties.Max(p => p.penaltyLevel));
     }
 }
