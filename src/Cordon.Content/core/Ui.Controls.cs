@@ -72,6 +72,9 @@ public static partial class Ui
 
     extension(SceneObject target)
     {
+        /// <summary>Opens a <see cref="Popup"/> on the side of the screen away from the pointer.</summary>
+        public SceneObject Aside() => target.With(new AsidePopup { panel = target.Children[0] });
+
         /// <summary>Makes any UI object a button: a row, a card, a seat.</summary>
         public SceneObject Clickable(out Button button) => target.With(out button, new());
 
