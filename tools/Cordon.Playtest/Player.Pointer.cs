@@ -27,8 +27,10 @@ public sealed partial class Player
     public void Click(Vector2 point)
     {
         AwaitSingleClick(point);
+        var check = ScreenAudit.WatchPress(point, AimAt);
         Point(PointerAction.Down, point);
         Point(PointerAction.Up, point);
+        check?.Invoke();
     }
 
     /// <summary>Clicks a point of the world, which must be in view and not behind the UI.</summary>

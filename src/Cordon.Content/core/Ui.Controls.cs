@@ -3,7 +3,7 @@ namespace Cordon.Content;
 // A button's object is named after its caption, or after what its icon stands for.
 public static partial class Ui
 {
-    const float MinButtonWidth = 96;
+    const float MinButtonWidth = 96, ConfirmationLift = 100;
 
     public static SceneObject Button(string text, Action onClick, Picture? icon = null) =>
         Face(Theme.Button, Theme.Strong, out _, text, icon).OnClick(onClick);
@@ -47,12 +47,17 @@ public static partial class Ui
         Stack().With(out slider, new(Theme.Amber, Theme.WellColor, Theme.Ink)).Height(Theme.Target);
 
     /// <summary>A hidden pop-up that asks before something is lost. Either answer hides it again.</summary>
+    /// <remarks>
+    /// It stands above the middle of the screen: the button that asks lies low in its own window, and the answers must not
+    /// come up under the pointer that pressed it.
+    /// </remarks>
     public static SceneObject Confirmation(string title, string explanation, string action, out Button confirm)
     {
-        var popup = Popup(480,
-            Label(title, Theme.Heading),
-            Paragraph(explanation),
-            Row(Button(out var cancel, "취소").Grow(), DangerButton(out confirm, action).Grow())).Hidden();
+        var popup = Stack(Theme.Veil, Panel(
+                Label(title, Theme.Heading),
+                Paragraph(explanation),
+                Row(Button(out var cancel, "취소").Grow(), DangerButton(out confirm, action).Grow()))
+            .Pad(24).Gap(Theme.Margin).Width(480).At(Anchor.Center).Margin(0, 0, 0, 2 * ConfirmationLift)).Hidden();
         cancel.Clicked += () => popup.Active = false;
         confirm.Clicked += () => popup.Active = false;
         return popup;
@@ -67,6 +72,9 @@ public static partial class Ui
 
     extension(SceneObject target)
     {
+        /// <summary>Opens a <see cref="Popup"/> on the side of the screen away from the pointer.</summary>
+        public SceneObject Aside() => target.With(new AsidePopup { panel = target.Children[0] });
+
         /// <summary>Makes any UI object a button: a row, a card, a seat.</summary>
         public SceneObject Clickable(out Button button) => target.With(out button, new());
 

@@ -91,6 +91,45 @@ public sealed class UiTests : EngineFixture
     }
 
     [Fact]
+    public void TheAuditReportsAWindowWhoseButtonComesUpOverTheButtonThatOpenedIt()
+    {
+        // A row whose button asks a question in a pop-up over it; the pop-up's answers stand lower by the lift.
+        string Audit(float lift, bool asks = true, bool staysUnder = true, bool listed = false)
+        {
+            var answers = Ui.Row(Ui.Button("아니요", () => { }).Grow(), Ui.Button("예", () => { }).Grow());
+            var opener = Ui.Row(Theme.Panel, Ui.Spacer(), Ui.Button(out var ask, out var caption, "묻기").Width(150))
+                .Width(400).Height(60).At(Anchor.Center);
+            var question = Ui.Stack(Theme.Veil,
+                    Ui.Stack(Theme.Panel, listed ? Ui.List(out _, answers.Height(44)) : answers)
+                        .Width(400).Height(60).At(Anchor.Center).Margin(0, 2 * lift, 0, 0))
+                .Hidden();
+            var layer = Ui.Layer(opener, question);
+            Scenes.Current.Add(layer);
+            ask.Clicked += () => (caption.Text, question.Active, opener.Active) = ("다시 묻기", asks, staysUnder);
+
+            var faults = new List<string>();
+            ScreenAudit.PressFaulted = faults.Add;
+            var check = ScreenAudit.WatchPress(ask.Frame.ScreenCenter, target =>
+                Runtime.Current.Ui.Hit(target.Frame!.ScreenCenter)?.IsWithin(target) == true ? target.Frame.ScreenCenter : null);
+            Click(ask.Frame.ScreenCenter);
+            check!();
+            ScreenAudit.PressFaulted = null;
+            layer.Destroy();
+            // Past a double click.
+            Step(60);
+            return string.Join(" | ", faults);
+        }
+
+        Assert.Equal("'예' comes up over '묻기', which opened it (150 x 44)", Audit(lift: 0));
+        Assert.Equal("'예' comes up over '묻기', which opened it (150 x 14)", Audit(lift: 30));
+        // Clear of it, only a new caption, in place of its window, or a row of a list.
+        Assert.Equal("", Audit(lift: 60));
+        Assert.Equal("", Audit(lift: 0, asks: false));
+        Assert.Equal("", Audit(lift: 0, staysUnder: false));
+        Assert.Equal("", Audit(lift: 0, listed: true));
+    }
+
+    [Fact]
     public void AListScrollsByWheelAndByDragWithoutPressingARow()
     {
         var rows = Enumerable.Range(0, 20).Select(i => Ui.Button($"{i}", () => trace.Add($"{i}")));

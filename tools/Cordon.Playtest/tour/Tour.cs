@@ -7,6 +7,7 @@ public abstract class Tour
 {
     readonly List<string> faults = [];
     Action<string>? photograph;
+    string lastStop = "the first screen";
 
     public static IEnumerable<Tour> All => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
@@ -20,7 +21,15 @@ public abstract class Tour
     public List<string> Run(Action<string>? onStop = null)
     {
         photograph = onStop;
-        Walk();
+        ScreenAudit.PressFaulted = fault => faults.Add($"{lastStop}, a press: {fault}");
+        try
+        {
+            Walk();
+        }
+        finally
+        {
+            ScreenAudit.PressFaulted = null;
+        }
         return faults;
     }
 
@@ -30,6 +39,7 @@ public abstract class Tour
     /// <param name="name">The picture's file name, such as "bunker-pub".</param>
     protected void Stop(string name)
     {
+        lastStop = name;
         photograph?.Invoke(name);
         faults.AddRange(ScreenAudit.Faults().Select(fault => $"{name}: {fault}"));
     }

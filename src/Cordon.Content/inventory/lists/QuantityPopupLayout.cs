@@ -2,7 +2,7 @@ namespace Cordon.Content;
 
 public static class QuantityPopupLayout
 {
-    /// <summary>A hidden pop-up over the whole of its parent.</summary>
+    /// <summary>A hidden pop-up over the whole of its parent, beside the row that opens it.</summary>
     /// <param name="facts">Cards under the slider, such as a <see cref="Ui.Stat"/> for the price.</param>
     /// <param name="actions">The buttons beside <paramref name="cancel"/>.</param>
     public static SceneObject Build(out QuantityPopup popup, out Button cancel, string title,
@@ -37,7 +37,7 @@ public static class QuantityPopupLayout
         };
         slider.Changed += _ => built.NumAdjustment();
         stepButtons.Holding(steps.Select(step => Ui.Button(Caption(step), () => built.Step(step)).Pad(0).Grow()));
-        return root.Named("QuantityPopup").Hidden().With(popup);
+        return root.Named("QuantityPopup").Aside().Hidden().With(popup);
     }
 
     /// <summary>The facts of a move from one list to the other.</summary>

@@ -40,7 +40,7 @@ static class InventoryScene
                 Ui.Button(out var cancel, "취소").Grow(),
                 Ui.Button(out var equipSub, "보조무기").Grow(),
                 Ui.MainButton(out var equipMain, "주무기").Grow(),
-                Ui.MainButton(out var single, out var singleTxt, "").Grow())).Hidden();
+                Ui.MainButton(out var single, out var singleTxt, "").Grow())).Aside().Hidden();
 
         var mgr = inventoryMgr = new InventoryMgr
         {

@@ -42,7 +42,7 @@ sealed class WorldMapUi
         // From the bottom up. A monster can come upon any pop-up that lets time run.
         (Windows Id, GenericWindow Window)[] stack =
         [
-            (Windows.TruckPopup, WorldPopupsLayout.Menu(PopUps, out resetTimer, out var restart)),
+            (Windows.TruckPopup, WorldPopupsLayout.Menu(PopUps, out resetTimer)),
             (Windows.BunkerWindow, WorldPopupsLayout.Bunker(PopUps, out enterBunker)),
             (Windows.LaboratoryWindow, WorldPopupsLayout.Laboratory(PopUps)),
             (Windows.FootprintInfo, WorldPopupsLayout.Legend()),
@@ -55,7 +55,7 @@ sealed class WorldMapUi
 
         var click = new SoundSource(Sounds.Click);
         var popups = stack.Select(entry => entry.Window.Object);
-        Screen = Ui.Layer([hud, restart, .. popups, squad.Object, trunk.Object, handOut.Object])
+        Screen = Ui.Layer([hud, .. popups, squad.Object, trunk.Object, handOut.Object])
             .With(windows, click, new ButtonSound { audioSource = click });
     }
 

@@ -32,7 +32,7 @@ static class WorldPopupsLayout
             Entry(WorldIcons.DashedRing, Theme.Danger, "서식지", "몬스터가 돌아다니는 범위"),
             Entry(WorldIcons.Tracks, Theme.QuietInk, "바퀴 자국", "트럭이 방금 지나온 길"))).ClosedBy(close);
 
-    public static GenericWindow Menu(PopUpMgr popUps, out Button resetTimer, out SceneObject restartQuestion)
+    public static GenericWindow Menu(PopUpMgr popUps, out Button resetTimer)
     {
         var menu = Window(
             Ui.TitleRow("메뉴", out var close),
@@ -41,14 +41,17 @@ static class WorldPopupsLayout
                 Ui.Button(out resetTimer, "주행 시간 초기화", Icons.Swap)),
             Ui.Divider(),
             Ui.DangerButton(out var restart, "처음부터 다시 하기", Icons.Warning));
-        var confirmation = restartQuestion = Ui.Confirmation(
+        // The question lies over the menu that asks it, and either answer closes both.
+        var confirmation = Ui.Confirmation(
             "처음부터 다시 할까요?",
             "이어하기 기록과 트럭의 위치를 지웁니다. 지금 하는 게임은 그대로 계속되고, 다음에 실행할 때 새 게임이 시작됩니다.",
             "기록 지우기", out var confirm);
+        menu.Object.Holding(confirmation);
         home.Clicked += menu.StartDoubleWindow;
         restart.Clicked += () => confirmation.Active = true;
         confirm.Clicked += popUps.Restart;
-        return menu.ClosedBy(close, home, resetTimer, restart);
+        confirmation.FindObject(part => part.Name == "취소")!.OnClick(menu.Close);
+        return menu.ClosedBy(close, home, resetTimer, confirm);
     }
 
     static NonBattlePopUps Window(params IEnumerable<SceneObject> content) => Ui.Popup(Width, content).Add(new NonBattlePopUps());
