@@ -30,7 +30,8 @@ public static class RosterPlay
             stats.currentHp = stats.MaxHp * (key % 3 + 1) / 3;
             foreach (var (index, penalty) in stats.virusPenalty.Values.Index())
             {
-                (penalty.resistLevel, penalty.resistGauge) = (index, 15);
+                penalty.resistLevel = index;
+                penalty.resistGauge = penalty.MaxResistGauge * 3 / 10;
                 if (index % 3 >= key % 4) (penalty.penaltyLevel, penalty.penaltyGauge) = (VirusPenalty.maxLevel - index, 90);
             }
         }
