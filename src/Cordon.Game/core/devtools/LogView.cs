@@ -6,7 +6,7 @@ namespace Cordon.Game.DevTools;
 /// </summary>
 public sealed class LogView : Component
 {
-    // Enough for a session at a bench; older lines go.
+    // Enough for a long sitting at a bench; older lines go.
     const int LinesKept = 200;
 
     public required Label label;
