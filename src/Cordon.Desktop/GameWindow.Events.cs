@@ -33,7 +33,8 @@ public sealed unsafe partial class GameWindow
         while (SDL_PollEvent(&e))
         {
             if (e.Type == SDL_EVENT_QUIT) return false;
-            if (Translate(e) is { } translated) post(translated);
+            // SDL stamps each event in nanoseconds as it arrives, so a click keeps its own time through a stall.
+            if (Translate(e) is { } translated) post(translated with { Seconds = e.common.timestamp / 1e9 });
         }
         return true;
     }

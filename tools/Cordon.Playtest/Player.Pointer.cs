@@ -8,6 +8,12 @@ public sealed partial class Player
     /// <summary>Acts with a finger instead of the mouse.</summary>
     public bool UsesFinger { get; set; }
 
+    /// <summary>
+    /// Seconds from one press to the next, as a quick player clicks, who does not look at what each click brought up. Left
+    /// unset, the player waits out a double click before it presses near its last press again.
+    /// </summary>
+    public float? Pace { get; set; }
+
     // The last press, as the game tells presses of one double click apart.
     float lastDownTime = float.MinValue;
     Vector2 lastDownPoint;
@@ -75,6 +81,11 @@ public sealed partial class Player
 
     void AwaitSingleClick(Vector2 point)
     {
+        if (Pace is { } pace)
+        {
+            for (float since = Clock.UnscaledTime - lastDownTime; since >= 0 && since < pace; since += Clock.UnscaledDelta) Step();
+            return;
+        }
         if (Vector2.Distance(point, lastDownPoint) > Input.DoubleClickSlop * Screen.Scale) return;
         // The clock starts again with a relaunch.
         while (Clock.UnscaledTime - lastDownTime is >= 0 and <= Input.DoubleClickSeconds) Step();

@@ -1,7 +1,15 @@
 namespace Cordon.Engine;
 
 /// <summary>Something the player did, as a host or a scripted player reports it. Positions are screen points.</summary>
-public abstract record DeviceEvent;
+public abstract record DeviceEvent
+{
+    /// <summary>
+    /// When the device saw it, in seconds of real time on a clock of the host's. Double clicks are timed by it, since game
+    /// time falls behind real time whenever a picture or a scene change stalls the game. Without it, the event counts as
+    /// happening at the step that handles it.
+    /// </summary>
+    public double? Seconds { get; init; }
+}
 
 public enum PointerAction { Move, Down, Up }
 

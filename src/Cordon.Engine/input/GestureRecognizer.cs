@@ -10,15 +10,16 @@ sealed class GestureRecognizer
 
     Vector2 start, position, reported, secondReported, lastTapPosition;
     Vector2? second;
-    float downTime, lastTapTime = float.MinValue;
+    // In the seconds of the pointer's events.
+    double downTime, lastTapTime = double.MinValue;
     bool isMouse, isDragging, wasMoving;
 
     public IGestureListener? Listener { get; set; }
 
-    public void Down(Vector2 point, bool mouse)
+    public void Down(Vector2 point, bool mouse, double seconds)
     {
         (start, position, reported) = (point, point, point);
-        (downTime, isMouse, isDragging) = (Clock.UnscaledTime, mouse, false);
+        (downTime, isMouse, isDragging) = (seconds, mouse, false);
         Listener?.OnPosition(Performed(point));
         Listener?.OnSwipe(new(GesturePhase.Started));
     }
@@ -38,12 +39,12 @@ sealed class GestureRecognizer
         if (point is { } moved) Listener?.OnSecondPosition(Performed(moved));
     }
 
-    public void Up()
+    public void Up(double seconds)
     {
         second = null;
         Listener?.OnSwipe(new(GesturePhase.Canceled));
         if (isDragging) return;
-        if (Clock.UnscaledTime - downTime >= LongPressSeconds)
+        if (seconds - downTime >= LongPressSeconds)
         {
             Tap(TapKind.SlowTap);
             return;
@@ -51,7 +52,7 @@ sealed class GestureRecognizer
 
         bool isSecond = downTime - lastTapTime <= Input.DoubleClickSeconds
             && Vector2.Distance(position, lastTapPosition) <= Input.DoubleClickSlop * Screen.Scale;
-        (lastTapTime, lastTapPosition) = (isSecond ? float.MinValue : Clock.UnscaledTime, position);
+        (lastTapTime, lastTapPosition) = (isSecond ? double.MinValue : seconds, position);
         Tap(TapKind.Tap);
         if (isSecond) Tap(TapKind.MultiTap);
     }

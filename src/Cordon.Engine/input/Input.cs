@@ -100,12 +100,13 @@ public static class Input
     static void HandleFirst(PointerEvent pointer, UiSystem ui)
     {
         (Pointer, finger) = (pointer.Position, pointer.Finger);
+        double seconds = pointer.Seconds ?? Clock.ExactUnscaledTime;
         switch (pointer.Action, press)
         {
             case (PointerAction.Down, Press.None):
-                press = ui.Press(Pointer) ? Press.OnUi : Press.InWorld;
+                press = ui.Press(Pointer, seconds) ? Press.OnUi : Press.InWorld;
                 Pressed = Held;
-                if (Held) gestures.Down(Pointer, PointerIsMouse);
+                if (Held) gestures.Down(Pointer, PointerIsMouse, seconds);
                 break;
             case (PointerAction.Move, Press.OnUi):
                 ui.Drag(Pointer);
@@ -119,7 +120,7 @@ public static class Input
                 break;
             case (PointerAction.Up, Press.InWorld):
                 (press, secondFinger) = (Press.None, null);
-                gestures.Up();
+                gestures.Up(seconds);
                 break;
         }
     }

@@ -10,27 +10,30 @@ public sealed partial class UiSystem
     Component? dragged;
     Vector2 pressPoint, lastPoint;
 
-    // The presses of one double click, or of quicker clicking still, are one gesture, which began where its first press
-    // landed: on this control, or on none.
+    // A press soon after the last one taken, and near it, is the second of a double click, or of quicker clicking still.
+    // It goes only to the control that the press before it took, or to none if that press landed on no control.
     Control? gestureControl;
-    float gestureTime = float.MinValue;
+    // In the seconds of the pointer's events.
+    double gestureTime = double.MinValue;
 
     internal Control? Hovered { get; private set; }
     internal Control? Pressed { get; private set; }
 
     /// <summary>False when there is no UI at the point.</summary>
-    internal bool Press(Vector2 point)
+    internal bool Press(Vector2 point, double seconds)
     {
         var hit = Hit(point);
         var control = hit?.FindAbove<Control>() is { Interactable: true, Enabled: true } found ? found : null;
-        if (!ContinuesGesture(point)) gestureControl = control;
-        (gestureTime, pressPoint) = (Clock.UnscaledTime, point);
+        // A window that the last press brought up takes none of the next press that comes hard on it: the second click
+        // of a double click that opened it would otherwise close it unseen, or press whatever it lays over what was
+        // there. The press withheld ends the double click, so the one after it counts again.
+        bool withheld = ContinuesGesture(point, seconds) && control != gestureControl;
+        if (withheld) gestureTime = double.MinValue;
+        else (gestureControl, gestureTime, pressPoint) = (control, seconds, point);
         if (hit is null) return false;
 
         (pressedOn, lastPoint) = (hit, point);
-        // A window that the gesture's first press brought up takes none of its later presses: the second click of a
-        // double click that opened it would otherwise close it unseen, or press whatever it lays over what was there.
-        Pressed = control == gestureControl ? control : null;
+        Pressed = withheld ? null : control;
         if (hit.FindAbove<IDraggable>() is Component card) ((IDraggable)card).OnPointerDown(new(point, default, card.Object));
         (Pressed as Slider)?.SlideTo(point);
         return true;
@@ -71,7 +74,7 @@ public sealed partial class UiSystem
 
     internal void CancelPress() => (pressedOn, dragged, Pressed) = (null, null, null);
 
-    bool ContinuesGesture(Vector2 point) => Clock.UnscaledTime - gestureTime <= Input.DoubleClickSeconds
+    bool ContinuesGesture(Vector2 point, double seconds) => seconds - gestureTime <= Input.DoubleClickSeconds
         && Vector2.Distance(point, pressPoint) <= Input.DoubleClickSlop * Screen.Scale;
 
     /// <summary>False when there is no UI at the point.</summary>
@@ -110,7 +113,7 @@ public sealed partial class UiSystem
 
         if (dragged is null) return;
         // A drag is no click, so it starts no double click either.
-        (Pressed, gestureTime) = (null, float.MinValue);
+        (Pressed, gestureTime) = (null, double.MinValue);
         (dragged as IDraggable)?.OnBeginDrag(new(point, default, dragged.Object));
     }
 }

@@ -70,7 +70,9 @@ public sealed class UiTests : EngineFixture
         };
         var place = opener.Frame.ScreenCenter;
 
-        // A double click, then two single clicks; each time with a third click soon after.
+        // A double click, then two single clicks; each time with a third click soon after. The double click's second press
+        // is withheld from the window it opened, and that ends it, so the third press counts. After two single clicks the
+        // third is withheld from the button that the second uncovered.
         foreach (int pause in new[] { 1, 60 })
         {
             Click(place, finger);
@@ -80,7 +82,7 @@ public sealed class UiTests : EngineFixture
             window.Active = false;
             Step(60);
         }
-        AssertTrace("open open close");
+        AssertTrace("open close open close");
 
         // A tap on the world that brings a window up.
         opener.Object.Active = false;
@@ -88,6 +90,55 @@ public sealed class UiTests : EngineFixture
         Click(place, finger);
         AssertTrace("world");
         Assert.True(window.Active);
+    }
+
+    // The host stamps each event with the real time at which it happened. A scene that is slow to build stalls the steps, so
+    // that game time falls behind: the second press counts by the real seconds between the two.
+    [Theory]
+    [InlineData(0.3, "leave")]
+    [InlineData(1.2, "leave next")]
+    public void ThePressesOfADoubleClickAreTimedInRealTimeThroughASlowSceneChange(double secondsBetween, string expected)
+    {
+        Launch(null,
+            new("One", "", scene => scene.Add(Ui.Layer(Ui.Button("나가기", () =>
+            {
+                trace.Add("leave");
+                Scenes.Load("Two");
+            }).At(Anchor.Center)))),
+            new("Two", "", scene => scene.Add(Ui.Layer(Ui.Button("다음", () => trace.Add("next")).At(Anchor.Center)))));
+        Scenes.LoadNow("One");
+        var place = Screen.Size / 2;
+
+        StampedClick(place, 10);
+        Step(4);
+        StampedClick(place, 10 + secondsBetween);
+        AssertTrace(expected);
+    }
+
+    [Theory]
+    [InlineData(0.3, "tap tap double")]
+    [InlineData(1.2, "tap tap")]
+    public void TwoTapsInTheWorldAreADoubleTapByTheRealTimeBetweenThem(double secondsBetween, string expected)
+    {
+        var touch = new MultiTouch();
+        Spawn(touch, new Stepper(() =>
+        {
+            if (touch.Tap) trace.Add("tap");
+            if (touch.DoubleTap) trace.Add("double");
+        }));
+        var place = Screen.Size / 2;
+
+        StampedClick(place, 10);
+        StampedClick(place, 10 + secondsBetween);
+        AssertTrace(expected);
+    }
+
+    void StampedClick(Vector2 point, double seconds)
+    {
+        Input.Post(new PointerEvent(PointerAction.Down, point) { Seconds = seconds });
+        Step();
+        Input.Post(new PointerEvent(PointerAction.Up, point) { Seconds = seconds + 0.05 });
+        Step();
     }
 
     [Fact]

@@ -19,33 +19,34 @@ static class WorldTutorialLayout
             + "다치거나 감염되었다면 벙커를 누르거나 메뉴에서 귀환해 치료하세요."),
     ];
 
-    public static IEnumerable<(Windows Id, GenericWindow Window)> Pages(TimeController time) =>
-        Lessons.Select((_, page) => (Windows.Tutorial1 + page, Page(page, time)));
-
-    static GenericWindow Page(int page, TimeController time)
+    public static IEnumerable<(Windows Id, GenericWindow Window)> Pages(TimeController time)
     {
-        var (title, picture, text) = Lessons[page];
-        GenericWindow window = page == 0 ? new WorldTutorialMgr() : new WindowDefaultSetting();
-        (window.previousWindow, window.nextWindow) = (Windows.Tutorial1 + page - 1, Windows.Tutorial1 + page + 1);
+        var footer = new WorldTutorialFooter(Lessons.Length, Finish);
+        return [.. Lessons.Select((_, page) => (Windows.Tutorial1 + page, Page(page, footer, Finish)))];
 
-        Ui.Popup(768,
-            Ui.TitleRow(title, out var close),
-            Ui.Image(picture).Height(WorldTutorialPictures.Height),
-            Ui.Paragraph(text).Height(48),
-            Ui.Row(
-                Ui.Button(out var previous, "이전", Icons.Back).Width(128),
-                Ui.Label($"{page + 1} / {Lessons.Length}", Theme.Quiet.Centered).Grow(),
-                (page + 1 < Lessons.Length ? Ui.MainButton("다음", window.OnNextWindow) : Ui.MainButton("출발", Finish))
-                    .Width(128).As(out window.firstSelected))).With(window);
-        previous.Interactable = page > 0;
-        previous.Clicked += window.OnPreviousWindow;
-        close.Clicked += Finish;
-        return window;
-
-        void Finish()
+        void Finish(GenericWindow window)
         {
             window.Close();
             time.PlayAtOnce();
         }
+    }
+
+    static GenericWindow Page(int page, WorldTutorialFooter footer, Action<GenericWindow> finish)
+    {
+        var (title, picture, text) = Lessons[page];
+        GenericWindow window = page == 0 ? new WorldTutorialMgr() : new WindowDefaultSetting();
+        (window.previousWindow, window.nextWindow) = (Windows.Tutorial1 + page - 1, Windows.Tutorial1 + page + 1);
+        window.firstSelected = footer.FirstSelected(page);
+
+        var popup = Ui.Popup(768,
+            Ui.TitleRow(title, out var close),
+            Ui.Image(picture).Height(WorldTutorialPictures.Height),
+            Ui.Paragraph(text).Height(48)).With(window);
+        var panel = popup.Children[0];
+        // The first page holds the row until another opens.
+        if (page == 0) panel.AddChild(footer.Row);
+        popup.Add(new WorldTutorialPage { footer = footer, window = window, panel = panel, page = page });
+        close.Clicked += () => finish(window);
+        return window;
     }
 }

@@ -1,0 +1,93 @@
+namespace Cordon.Tests;
+
+/// <summary>A player who clicks five times a second, without waiting to see what each click brought up.</summary>
+public sealed class QuickPressTests : IDisposable
+{
+    const float QuickPace = 0.2f;
+
+    static readonly Dictionary<string, Func<Player, string>> Screens = new()
+    {
+        ["world map help"] = player =>
+        {
+            player.Press("도움말");
+            var pages = GenericWindow.manager!.windows[((int)Windows.Tutorial1 - 1)..];
+            return Pressing(player, ["다음", "다음", "다음", "이전", "다음"], () => PageOf(pages.Single(page => page.Active).Object, "/ 4"));
+        },
+        ["bunker tutorial"] = player =>
+        {
+            player.Press("계속");
+            var tutorial = player.Hub.bunkerTutorialMgr;
+            return Pressing(player, ["다음", "이전", "다음", "이전"], () => tutorial.pageTxt.Text.Replace(" ", ""));
+        },
+        ["battle tutorial"] = player =>
+        {
+            player.AwaitTurn();
+            var tutorial = BattleMgr.Instance.Hud.battleTutorial;
+            return Pressing(player, [.. Enumerable.Repeat("다음", 8), "이전"], () => tutorial.pageIdxText.Text);
+        },
+        ["quantity steps"] = player =>
+        {
+            var store = player.OpenStore();
+            // The storage side, where a new campaign keeps fifty rounds of each kind.
+            player.Press(store.storageList.Rows.First(row => int.Parse(row.count.Text) >= 50));
+            var slider = player.All<QuantityPopup>().Single().slider;
+            return Pressing(player, ["+1", "+1", "+1", "+1"], () => $"{slider.Value}");
+        },
+        ["time controls"] = player => Pressing(player, ["일시 정지", "재생", "2배속", "일시 정지", "2배속"], () => $"{Clock.Scale}"),
+        ["fighters' tick boxes"] = player =>
+        {
+            new Driver(player).Hunt();
+            player.Press("전투 대원 선택");
+            var row = player.Find<SquadWinMgr>().characterList[0];
+            return string.Join(" ", Enumerable.Range(0, 4).Select(_ =>
+            {
+                player.Press(row);
+                return PlayerDataMgr.Instance.battleSquad.ContainsKey(0) ? "on" : "off";
+            }));
+        },
+    };
+
+    static readonly Dictionary<string, string> Expected = new()
+    {
+        ["world map help"] = "2 / 4, 3 / 4, 4 / 4, 3 / 4, 4 / 4",
+        ["bunker tutorial"] = "2/2, 1/2, 2/2, 1/2",
+        ["battle tutorial"] = "2 / 9, 3 / 9, 4 / 9, 5 / 9, 6 / 9, 7 / 9, 8 / 9, 9 / 9, 8 / 9",
+        ["quantity steps"] = "1, 2, 3, 4",
+        ["time controls"] = "0, 1, 2, 0, 2",
+        ["fighters' tick boxes"] = "on off on off",
+    };
+
+    Player? player;
+
+    public static TheoryData<string> Names => [.. Screens.Keys];
+
+    public void Dispose() => player?.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EveryPressIsTaken(string screen)
+    {
+        player = screen switch
+        {
+            "bunker tutorial" or "quantity steps" => new(SceneNames.Bunker),
+            "battle tutorial" => new(SceneNames.Battle, prepare: () =>
+            {
+                Encounter.Muster(2);
+                Encounter.Meet(MonsterType.Wolf, 1);
+                PlayerDataMgr.Instance.isBattleTutorial = false;
+            }),
+            _ => new(SceneNames.WorldMap, prepare: () => Driver.SeatSquad(3)),
+        };
+        player.Pace = QuickPace;
+        Assert.Equal(Expected[screen], Screens[screen](player));
+    }
+
+    static string Pressing(Player player, string[] names, Func<string> seen) => string.Join(", ", names.Select(name =>
+    {
+        player.Press(name);
+        return seen();
+    }));
+
+    static string PageOf(SceneObject page, string total) =>
+        page.AllBelow<Label>().Single(label => label.IsLive && label.Text.EndsWith(total, StringComparison.Ordinal)).Text;
+}
