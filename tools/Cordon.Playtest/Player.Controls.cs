@@ -22,16 +22,14 @@ public sealed partial class Player
     public bool CanPress(string name) => Controls.Exists(control => IsCalled(control, name));
 
     /// <summary>Presses the control that has this name or shows exactly this text; the nth, if there are several.</summary>
-    public void Press(string name, int nth = 0)
-    {
-        var matches = Shown<Control>().FindAll(control =>
-            control.Interactable && IsCalled(control, name)
-                && (AimAt(control.Object) is not null || IsScrolledAway(control.Object)));
-        if (nth >= matches.Count)
-            throw new PlaytestException(
-                $"No '{name}' to press in {SceneName}. There are: {string.Join(", ", Controls.Select(NameOf))}.");
-        Press(matches[nth].Object);
-    }
+    public void Press(string name, int nth = 0) => Press(Pressable(name, nth).Object);
+
+    /// <summary>
+    /// Whether the control that <see cref="Press(string, int)"/> would press is drawn faded, in whole or in part, as an order
+    /// that will be refused is: its plate, or what stands on it.
+    /// </summary>
+    public bool LooksDimmed(string name, int nth = 0) => Pressable(name, nth).Object.AllBelow<Widget>()
+        .Exists(part => part.IsLive && UiSystem.OpacityOf(part.Object) < 1);
 
     public void Press(Component target) => Press(target.Object);
 
@@ -63,6 +61,17 @@ public sealed partial class Player
     /// <summary>The live widgets of that type, from the bottom layer up.</summary>
     public static List<T> Shown<T>() where T : Component =>
         [.. Ui.Layers.SelectMany(layer => layer.Object.AllBelow<T>()).Where(c => c.IsLive)];
+
+    Control Pressable(string name, int nth)
+    {
+        var matches = Shown<Control>().FindAll(control =>
+            control.Interactable && IsCalled(control, name)
+                && (AimAt(control.Object) is not null || IsScrolledAway(control.Object)));
+        return nth < matches.Count
+            ? matches[nth]
+            : throw new PlaytestException(
+                $"No '{name}' to press in {SceneName}. There are: {string.Join(", ", Controls.Select(NameOf))}.");
+    }
 
     static bool IsCalled(Control control, string name) => control.Object.Name == name
         || control.Object.AllBelow<Label>()

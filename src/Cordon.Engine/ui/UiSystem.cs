@@ -52,6 +52,14 @@ public sealed partial class UiSystem
         foreach (var layer in layers) layer.Object.Frame!.LayOut(Screen.CanvasSize);
     }
 
+    /// <summary>The share of its own colour that the object is painted with: less than 1 where it or what holds it fades.</summary>
+    public static float OpacityOf(SceneObject node)
+    {
+        float opacity = 1;
+        for (var each = node; each is not null; each = each.Parent) opacity *= OwnOpacity(each);
+        return opacity;
+    }
+
     internal void Add(UiLayer layer) => layers.Insert(layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
 
     internal void Remove(UiLayer layer) => layers.Remove(layer);
@@ -81,7 +89,7 @@ public sealed partial class UiSystem
     {
         var (canvas, node, box) = (painter.Canvas, frame.Object, frame.Shifted(shift));
         float outerOpacity = painter.Opacity;
-        painter.Opacity *= (frame.Group?.Alpha ?? 1) * (node.Find<Control>() is { Interactable: false } ? DisabledOpacity : 1);
+        painter.Opacity *= OwnOpacity(node);
 
         bool turned = !node.LocalRotation.IsIdentity || node.LocalScale != Vector3.One;
         int depth = turned || frame.Scroller is not null ? canvas.Save() : -1;
@@ -100,6 +108,9 @@ public sealed partial class UiSystem
         if (depth >= 0) canvas.RestoreToCount(depth);
         painter.Opacity = outerOpacity;
     }
+
+    static float OwnOpacity(SceneObject node) =>
+        (node.Frame?.Group?.Alpha ?? 1) * (node.Find<Control>() is { Interactable: false } ? DisabledOpacity : 1);
 
     // Applies the object's rotation and scale as seen from the front, about the middle of its box.
     static void Turn(SKCanvas canvas, SceneObject node, SKRect box)

@@ -9,6 +9,7 @@ sealed class BattleTour : Tour
     protected override void Walk()
     {
         VisitOrders();
+        VisitSpentSalvo();
         VisitWornSquad();
     }
 
@@ -48,6 +49,24 @@ sealed class BattleTour : Tour
         Stop("battle-result");
         player.Press("다음");
         Stop("battle-loot");
+    }
+
+    // A salvo empties the magazine, and in the next turn, with AP to spare, the salvo has nothing to fire until a reload.
+    void VisitSpentSalvo()
+    {
+        using var player = new Player(SceneNames.Battle);
+        var gunner = Battle.playerMgr.playerableChars.First(fighter =>
+            fighter.characterStats.character.name == ClassNames.Bombardier);
+        player.Wait(1.5f);
+        player.Select(gunner);
+        player.Face(DirectionType.Top);
+        var sturdiest = Battle.sightMgr.GetMonsterInPlayerSight(gunner).MaxBy(monster => monster.monsterStats.currentHp)!;
+        player.FireAt(sturdiest, isSalvo: true);
+        player.EndTurn();
+        player.Select(gunner);
+        player.Wait(1);
+        if (gunner.CanFireSalvo) throw new PlaytestException("The salvo left rounds in the magazine.");
+        Stop("battle-salvo-spent");
     }
 
     void VisitWornSquad()

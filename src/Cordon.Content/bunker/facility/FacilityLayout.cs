@@ -8,6 +8,8 @@ static class FacilityLayout
 {
     public const float MenuWidth = 328;
 
+    const float EntryHeight = 80;
+
     public static readonly TextStyle BadgeText = Theme.Small with { Color = Color.White, Bold = true };
 
     /// <summary>
@@ -34,16 +36,17 @@ static class FacilityLayout
     }
 
     /// <summary>A large button of the side menu, named after its title. The <paramref name="main"/> one is amber.</summary>
-    public static SceneObject Entry(out Button button, string title, string hint, Picture icon, bool main = false)
-    {
-        var (ink, quiet) = main ? (Theme.PanelColor, Theme.RowColor) : (Theme.Ink, Theme.QuietInk);
-        return Ui.Row(main ? Theme.MainButton : Theme.Button,
-                Ui.Icon(icon, 32, main ? ink : Theme.Amber),
-                Ui.Column(Ui.Label(title, Theme.Heading.In(ink)), Ui.Label(hint, Theme.Small.In(quiet)))
-                    .Gap(2).Justify(Align.Center).Grow(),
-                Ui.Icon(Icons.Next, 16, quiet))
-            .Pad(Theme.Margin, 0, 12, 0).Gap(12).Height(80).Named(title).Clickable(out button);
-    }
+    public static SceneObject Entry(out Button button, string title, string hint, Picture icon, bool main = false) =>
+        EntryFace(title, hint, icon, main).Skinned(main ? Theme.MainButton : Theme.Button).Named(title)
+            .Clickable(out button);
+
+    /// <summary>
+    /// The amber entry, on a plate of its own that fades while its order would be refused. The dark text keeps its strength:
+    /// faded with the amber under it, it could no longer be read.
+    /// </summary>
+    public static SceneObject MainEntry(out Button button, out UiGroup plate, string title, string hint, Picture icon) =>
+        Ui.Stack(Ui.Stack(Theme.MainButton).With(out plate, new UiGroup()), EntryFace(title, hint, icon, main: true))
+            .Height(EntryHeight).Named(title).Clickable(out button);
 
     /// <summary>A page that fills the screen under the top bar, with its panels side by side.</summary>
     public static SceneObject Page(out Button back, params IEnumerable<SceneObject> panels) => Ui.Stack(
@@ -81,6 +84,17 @@ static class FacilityLayout
             arrowImg = arrow.Children[0],
             arrowButton = arrow.Get<Button>(),
         });
+    }
+
+    static SceneObject EntryFace(string title, string hint, Picture icon, bool main)
+    {
+        var (ink, quiet) = main ? (Theme.PanelColor, Theme.RowColor) : (Theme.Ink, Theme.QuietInk);
+        return Ui.Row(
+                Ui.Icon(icon, 32, main ? ink : Theme.Amber),
+                Ui.Column(Ui.Label(title, Theme.Heading.In(ink)), Ui.Label(hint, Theme.Small.In(quiet)))
+                    .Gap(2).Justify(Align.Center).Grow(),
+                Ui.Icon(Icons.Next, 16, quiet))
+            .Pad(Theme.Margin, 0, 12, 0).Gap(12).Height(EntryHeight);
     }
 
     static SlidingMenu SideMenu(SceneObject[] entries)

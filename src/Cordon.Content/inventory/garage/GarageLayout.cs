@@ -14,7 +14,7 @@ static class GarageLayout
             FacilityLayout.Entry(out var load, "트렁크", "창고의 탄약과 물품을 싣습니다", Icons.Crate)
                 .Holding(FacilityLayout.Badge("비었음").As(out var trunkBadge)),
             Ui.Column(Theme.Well, Ui.Label("출발 점검", Theme.Small), Check(out var crew), Check(out var cargo)).Pad(12).Gap(12),
-            FacilityLayout.Entry(out var leave, "출발", "벙커를 떠나 바깥으로 나갑니다", Icons.Exit, main: true),
+            FacilityLayout.MainEntry(out var leave, out var exitFace, "출발", "벙커를 떠나 바깥으로 나갑니다", Icons.Exit),
         ];
         var boarding = BoardingLayout.Build(out var closeBoarding);
         var trunk = TrunkLayout.Build(out var closeTrunk);
@@ -48,6 +48,7 @@ static class GarageLayout
             bulletTxts = bullets,
             boardingBadge = boardingBadge,
             trunkBadge = trunkBadge,
+            exitFace = exitFace,
             checklist = new() { crew = crew, cargo = cargo },
             trunkMgr = trunk,
             boardingMgr = boarding,

@@ -22,6 +22,9 @@ public sealed partial class PlayerableChar
     /// <summary>It has earned a shot that needs no AP.</summary>
     public bool HasFreeShot => Buffs.Has(Stat.FullApMove);
 
+    /// <summary>Whether a salvo ordered now would fire: it needs no AP, only a round in the held weapon.</summary>
+    public bool CanFireSalvo => IsShotResolved(apWaived: true);
+
     /// <summary>The overwatch shots that its AP would buy.</summary>
     public int AlertShots => Weapons.curWeapon is { firstShotAp: > 0 } weapon ? Math.Max(0, AP) / weapon.firstShotAp : 0;
 
@@ -70,8 +73,7 @@ public sealed partial class PlayerableChar
         PoseWeapon(weaponRot);
         var fullApMoveBuffs = Buffs.GetBuffList(Stat.FullApMove);
         bool hasFreeShot = fullApMoveBuffs.Count > 0;
-        bool isAffordable = isReacting || hasFreeShot || isHMGA1Skill || Weapons.CheckAvailShot(AP, status);
-        if (!Weapons.CheckAvailBullet || !isAffordable || !CanFireAt(monster)) return;
+        if (!IsShotResolved(apWaived: isReacting || isHMGA1Skill) || !CanFireAt(monster)) return;
 
         bool isHit = Rng.Chance(HitChance(monster));
         if (!isReacting && !(hasFreeShot && isHMGA1Skill)) AP -= Weapons.GetWeaponAP();
@@ -106,6 +108,10 @@ public sealed partial class PlayerableChar
         isReacting = false;
         if (status == CharacterState.Alert) PoseWeapon(fireRot);
     }
+
+    /// <param name="apWaived">An overwatch shot, paid for beforehand, or a salvo's, which may take the AP below 0.</param>
+    bool IsShotResolved(bool apWaived) =>
+        Weapons.CheckAvailBullet && (apWaived || HasFreeShot || Weapons.CheckAvailShot(AP, status));
 
     bool CanFireAt(MonsterChar monster) => IsAlive && monster.IsAlive && !Battle.IsOver;
 

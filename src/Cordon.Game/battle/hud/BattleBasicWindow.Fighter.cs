@@ -58,6 +58,7 @@ public sealed partial class BattleBasicWindow
         directionBtn.SetAffordable(ap >= FacingCost);
         reloadBtn.SetAffordable(Weapons.CheckReloadAP(ap));
         if (skillOwner != selectedChar) SetSkillBtns();
+        foreach (var salvo in genActionBtns) salvo.SetAffordable(selectedChar.CanFireSalvo);
     }
 
     void SetSkillBtns()

@@ -15,6 +15,10 @@ public sealed class GarageMgr : FacilityMgr
     public required IReadOnlyList<Label> bulletTxts;
 
     public required SceneObject boardingBadge, trunkBadge;
+
+    /// <summary>The look of the way out, which fades while the trunk is over its limit.</summary>
+    public required UiGroup exitFace;
+
     public required DepartureChecklist checklist;
     public required TrunkMgr trunkMgr;
     public required BoardingMgr boardingMgr;
@@ -68,6 +72,7 @@ public sealed class GarageMgr : FacilityMgr
         weightBar.Show(trunkMgr.trunkCurrentWeight, trunkMgr.trunkTotalWeight);
         foreach (var (label, rounds) in bulletTxts.Zip(trunkMgr.trunkBullets)) label.Text = $"{rounds}";
         checklist.Show(playerDataMgr, trunkMgr);
+        exitFace.SetAffordable(playerDataMgr.ableToExit);
     }
 
     public void PreviousButton() => boardingMgr.PreviousButton();

@@ -228,6 +228,30 @@ public class HudTests : BattleFixture
         Assert.Equal((Tile(30, 31), true), (Squad[0].currentTile, Squad[0].isHMGA1Skill));
     }
 
+    // The salvo pays no heed to AP, which it may take below 0, but it has nothing to fire without a round in the held weapon.
+    [Theory]
+    [InlineData(6, 8, true)]
+    [InlineData(0, 8, true)]
+    [InlineData(-3, 1, true)]
+    [InlineData(6, 0, false)]
+    [InlineData(0, 0, false)]
+    public void TheSalvoLooksAvailableExactlyWhenItWouldFire(int ap, int rounds, bool fires)
+    {
+        Start(1, 1, squad => squad[0].character = ScriptableMgr.Instance.GetCharacter("CHAR_0004"));
+        var wolf = Put(Monsters[0], 30, 32);
+        wolf.monsterStats.currentHp = 1000;
+        var (fighter, weapons) = (Squad[0], Squad[0].characterStats.weapon);
+        (fighter.AP, weapons.WeaponBullet) = (ap, rounds);
+        Hud.UpdateUI();
+        Assert.Equal(fires, !player.LooksDimmed("연사"));
+
+        player.Press("연사");
+        player.Press("연사 시작");
+        player.WaitUntil(() => !fighter.IsBusy);
+        Assert.Equal(fires, weapons.WeaponBullet < rounds);
+        Assert.Equal(fires, wolf.monsterStats.currentHp < 1000);
+    }
+
     [Fact]
     public void AnItemIsDescribedInInfoModeAndOtherwiseUsedForItsApButKept()
     {

@@ -29,6 +29,37 @@ public sealed class GarageTests : GarageFixture
         Assert.Equal(1, SavedFile.bunkerExitNum);
     }
 
+    // Faded, the way out still takes the press, so that an empty truck is still told who is missing.
+    [Fact]
+    public void AnOverloadedTruckLooksUnableToLeaveWhileItsLoadIsOverTheLimit()
+    {
+        Enter(() =>
+        {
+            Own(Ambulance);
+            Campaign.Trunk.Add(Round, 250);
+        });
+        Assert.False(player.LooksDimmed("출발"));
+        player.Press("다음 차량");
+        Assert.True(player.LooksDimmed("출발"));
+        player.Press("출발");
+        Assert.True(player.Sees("탑승한 대원이 없습니다"));
+        player.Press("확인");
+
+        player.SeatSquad();
+        Assert.True(player.LooksDimmed("출발"));
+        Assert.True(player.Sees("너무 무겁습니다. 짐을 내리세요"));
+        player.Press("출발");
+        player.Wait(1);
+        Assert.Equal((SceneNames.Bunker, 0), (player.SceneName, SavedFile.bunkerExitNum));
+
+        player.Press("트렁크");
+        player.MoveCargo(Trunk.truckList, Round, 30);
+        player.GoBack();
+        Assert.False(player.LooksDimmed("출발"));
+        Assert.True(player.Sees("적재 한도 이내입니다"));
+        player.Depart();
+    }
+
     [Fact]
     public void TheArrowsStepInTheOrderOfTheRecordsAndUnseatEverybody()
     {

@@ -3,8 +3,6 @@ namespace Cordon.Game;
 /// <summary>A button of the action bar, with a dot for each action point that it costs.</summary>
 public sealed class BattleActionBtn : Component
 {
-    const float UnaffordableAlpha = 0.4f;
-
     public required Button button;
     public required Dots apObj;
     public required Label btnText;
@@ -14,5 +12,5 @@ public sealed class BattleActionBtn : Component
     public void SetAP(int ap) => apObj.Show(ap);
 
     /// <summary>Only the look changes: the order itself decides whether it is refused.</summary>
-    public void SetAffordable(bool affordable) => face.Alpha = affordable ? 1 : UnaffordableAlpha;
+    public void SetAffordable(bool affordable) => face.SetAffordable(affordable);
 }
