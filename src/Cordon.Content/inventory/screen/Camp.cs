@@ -11,7 +11,8 @@ static class Camp
         scene.Add(camera, new SceneObject("Camp").With(new Model(Land(), Finish.Ground), new Model(Dressing())));
         foreach (var (i, stats) in people.Take(6).Index())
         {
-            var soldier = Soldier.Build(Soldier.CostumeOf(stats.Name), out _, out var hand);
+            // The body goes by the class's type, as in battle: the name is free for the records to choose.
+            var soldier = Soldier.Build(Soldier.CostumeOf(stats.character.type), out _, out var hand);
             if (stats.weapon.mainWeapon is { } weapon) hand.Add(new Model(WeaponModels.Of(weapon.battleID).Mesh));
             scene.Add(soldier.Placed((i + 1) / 2 * (i % 2 == 0 ? 1.1f : -1.1f), 0, -1.4f + i % 3 * 0.25f, 195 - i % 4 * 12));
         }

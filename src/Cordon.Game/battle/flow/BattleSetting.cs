@@ -43,6 +43,7 @@ public sealed class BattleSetting : Component
 
     void SetUpTest()
     {
+        Records.RequireWeapons(mainWeaponName.Concat(subWeaponName).Select(RecordId), "the test battle's line-up");
         Battle.startTurn = BattleTurn.Player;
         foreach (var (i, (position, kind)) in playerPos.Zip(characterClasses).Index())
         {

@@ -1,9 +1,11 @@
 namespace Cordon.Game;
 
-/// <summary>The values of <see cref="Character.name"/>.</summary>
+/// <summary>The classes that the code knows: the values of <see cref="Character.type"/>, and the shipped names.</summary>
 public static class ClassNames
 {
     public const string Tanker = "Tanker", Healer = "Healer", Sniper = "Sniper", Scout = "Scout", Bombardier = "Bombardier";
+
+    public static IReadOnlyList<string> All { get; } = [Tanker, Healer, Sniper, Scout, Bombardier];
 
     public static string Title(string className) => className switch
     {

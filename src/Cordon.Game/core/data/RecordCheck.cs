@@ -14,6 +14,7 @@ static class RecordCheck
         loader.CheckIds(records.characterList.Values, character => character.SkillIds,
             id => records.activeSkillList.ContainsKey(id) || records.passiveSkillList.ContainsKey(id));
         loader.Check(records.characterList.Values, BoundsOf);
+        loader.Check(records.characterList.Values, character => ClassProblem(records, character));
         // A mercenary is hired with a main weapon that the class can carry.
         loader.Check(records.characterList.Values, character =>
             records.equippableList.Values.Any(weapon => WeaponKinds.IsPrimary(weapon.kind) && character.CanCarry(weapon))
@@ -56,8 +57,8 @@ static class RecordCheck
         loader.Require("Trucks", records.truckList, [Truck.StarterId]);
         loader.Require("Bunkers", records.bunkerList, Enum.GetValues<Facility>().Select(facility => facility.RecordId()));
         loader.Require("Inventorys", records.bagList, [Inventory.StarterId]);
-        loader.Require("Weapons", records.equippableList,
-            [Weapon.BareHandsId, .. Enum.GetValues<WeaponName>().Select(BattleSetting.RecordId)]);
+        // The only weapon that play asks for by id; the test battle checks its own line-up as it loads.
+        loader.Require("Weapons", records.equippableList, [Weapon.BareHandsId]);
         loader.Require("OtherItems", records.otherItemList,
             [.. Ammunition.All.Select(ammunition => ammunition.Id), .. PlayerDataMgr.StartingOthers]);
         loader.Require("Consumables", records.consumableList, PlayerDataMgr.StartingConsumables);
@@ -110,6 +111,18 @@ static class RecordCheck
                 ? null
                 : "A statistic, with its rises, passes the bounds of a save.";
     }
+
+    /// <summary>
+    /// The battle gives a fighter its class skill and its body by the type, so that must be a class the code knows. The name
+    /// is only shown, so it may be any, but the pub finds a candidate's class again by it, and the world map and the
+    /// inventory take an empty one for nobody.
+    /// </summary>
+    static string? ClassProblem(ScriptableMgr records, Character c) =>
+        !ClassNames.All.Contains(c.type) ? $"type: '{c.type}' is no class that the game knows."
+        : c.name == "" ? "name: the class has no name."
+        : records.characterList.Values.TakeWhile(other => other != c).Any(other => other.name == c.name)
+            ? $"name: an earlier class is called '{c.name}' too."
+        : null;
 
     static long Largest(int a, int b) => Math.Max(Math.Abs((long)a), Math.Abs((long)b));
 

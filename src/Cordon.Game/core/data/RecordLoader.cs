@@ -63,16 +63,18 @@ sealed class RecordLoader(ResourceLibrary library, string root)
             : null);
 
     /// <summary>The keys that the code asks for by name. A missing one is a mistake in the folder's files.</summary>
-    public void Require<T>(string folder, Dictionary<string, T> records, IEnumerable<string> keys)
+    public void Require<T>(
+        string folder, Dictionary<string, T> records, IEnumerable<string> keys, string neededBy = "the game")
     {
-        if (keys.FirstOrDefault(key => !records.ContainsKey(key)) is { } missing) Require(folder, false, $"record '{missing}'");
+        if (keys.FirstOrDefault(key => !records.ContainsKey(key)) is { } missing)
+            Require(folder, false, $"record '{missing}'", neededBy);
     }
 
-    public void Require(string folder, bool present, string what)
+    public void Require(string folder, bool present, string what, string neededBy = "the game")
     {
         if (present) return;
         string files = filesIn.GetValueOrDefault(folder) is [_, ..] names ? string.Join(", ", names) : $"{root}/{folder}";
-        throw new InvalidDataException($"{files}: There is no {what}, which the game needs.");
+        throw new InvalidDataException($"{files}: There is no {what}, which {neededBy} needs.");
     }
 
     static JToken? NullIn(JToken json) => json is JContainer container

@@ -29,6 +29,9 @@ public sealed class ScriptableMgr : Singleton<ScriptableMgr>
     /// <summary>The weapons, the consumables and the other items, in that order, under one view.</summary>
     public readonly Dictionary<string, Item> itemList = [];
 
+    /// <summary>Knows which files each folder came from, for the lines that name a missing record.</summary>
+    RecordLoader loader = null!;
+
     public Character GetCharacter(string id) => Copy(characterList[id]);
     public Consumable GetConsumable(string id) => Copy(consumableList[id]);
     public Weapon GetEquippable(string id) => Copy(equippableList[id]);
@@ -49,6 +52,14 @@ public sealed class ScriptableMgr : Singleton<ScriptableMgr>
     /// <exception cref="InvalidDataException">One line that names the file and the record.</exception>
     public static void Check(ResourceLibrary library) => new ScriptableMgr().LoadFrom(library);
 
+    /// <summary>
+    /// For weapons that a scene of its own asks for by id, which the launch does not require: a missing one stops that
+    /// scene with one line, as the launch's checks give it, in place of a failure deep inside.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The line that names the file, the record and <paramref name="neededBy"/>.</exception>
+    internal void RequireWeapons(IEnumerable<string> ids, string neededBy) =>
+        loader.Require("Weapons", equippableList, ids, neededBy);
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -57,7 +68,7 @@ public sealed class ScriptableMgr : Singleton<ScriptableMgr>
 
     void LoadFrom(ResourceLibrary library)
     {
-        var loader = new RecordLoader(library, "Yorv/Datas");
+        loader = new RecordLoader(library, "Yorv/Datas");
         loader.Load("Characters", characterList);
         loader.Load("Consumables", consumableList);
         loader.Load("Weapons", equippableList);

@@ -4,11 +4,14 @@ public sealed partial class CharacterStats
 {
     const int StatsPerLevel = 2;
 
-    /// <summary>Gives at most one level, however much experience is left over.</summary>
+    /// <summary>
+    /// Gives at most one level, however much experience is left over. What is kept never leaves the save's bounds, or the
+    /// next launch would set the campaign aside; the rest after a level carries, and stays within them too.
+    /// </summary>
     public void GetExp(int exp)
     {
         if (level >= MaxLevel) return;
-        currentExp += exp;
+        currentExp = (int)Math.Clamp((long)currentExp + exp, 0, Limits.StatMax);
         if (currentExp >= totalExp) LevelUp();
     }
 

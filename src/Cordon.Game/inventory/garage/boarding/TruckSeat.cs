@@ -22,6 +22,9 @@ public sealed class TruckSeat : Component
         nameTxt.Text = occupant?.characterName.Split(' ')[0] ?? "";
         // A taken seat wears its occupant's class in place of its number, however the occupant got there: a boarding,
         // or a squad that was seated before the garage was built, as after a return.
-        tagTxt.Text = occupant is null ? $"{number}" : occupant.character.name[..ClassLetters];
+        tagTxt.Text = occupant is null ? $"{number}" : Badge(occupant.character.name);
     }
+
+    /// <summary>The start of a class's name, which may be shorter than the badge.</summary>
+    static string Badge(string className) => className[..Math.Min(ClassLetters, className.Length)];
 }

@@ -127,6 +127,25 @@ public sealed class CampaignTests : CampaignFixture
         Assert.Empty(Disk.Contents);
     }
 
+    // Each award may pass the bound of a save, and the rest after a level carries, yet nothing kept may pass it.
+    [Theory]
+    [InlineData(new[] { Limits.StatMax, Limits.StatMax }, 3)]
+    [InlineData(new[] { int.MaxValue }, 2)]
+    [InlineData(new[] { 5, -9 }, 1)]
+    public void ExperienceIsKeptWithinTheSavesBoundsAndTheSaveWithIt(int[] awards, int level)
+    {
+        Campaign.AddCharacter(1);
+        var veteran = Campaign.currentSquad[0];
+        foreach (int exp in awards) veteran.GetExp(exp);
+        int rest = level == 1 ? 0 : Limits.StatMax - Records.GetCharacterExp($"EXP_{level - 1}").totalExp;
+        Assert.Equal((level, rest), (veteran.level, veteran.currentExp));
+
+        Campaign.ReturnFromExpedition();
+        Relaunch();
+        Assert.Equal([(level, rest)], Campaign.currentSquad.Values.Select(stats => (stats.level, stats.currentExp)));
+        Assert.Empty(TakeNotices());
+    }
+
     [Fact]
     public void AnySequenceOfActionsKeepsTheSaveSoundAndReloadsTheSame() =>
         Gen.Select(Gen.Int[0, 11], Gen.Int[0, 99], Gen.Int[0, 99], Gen.Int[0, 99]).Array[1, 80].Sample(actions =>

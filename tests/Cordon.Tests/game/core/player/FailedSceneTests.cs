@@ -49,6 +49,18 @@ public sealed class FailedSceneTests : IDisposable
         if (!diskRefusesTheMove) Assert.Equal(saved, disk.Contents[AsidePath]);
     }
 
+    // The launch requires no weapon but bare hands, so the test battle asks for its own as it loads.
+    [Fact]
+    public void AWeaponMissingFromTheTestLineUpIsNamedAsTheBattleLoads()
+    {
+        ScriptableMgr.Instance.equippableList.Remove("WEP_0009");
+        Scenes.LoadNow(SceneNames.Battle);
+
+        var error = Assert.IsType<InvalidDataException>(Assert.Single(errors));
+        Assert.EndsWith("Weapons.json: There is no record 'WEP_0009', which the test battle's line-up needs.", error.Message);
+        Assert.Empty(Scenes.Current.Root.AllBelow<PlayerableChar>());
+    }
+
     // As the bunker's return did with half the records: every fighter looks dead, and the roster would be written empty.
     static void Broken(Scene scene) => scene.Add(new SceneObject("Reader").With(new FailingReader(), new Saver()));
 
