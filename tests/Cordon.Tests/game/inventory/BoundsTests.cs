@@ -36,6 +36,11 @@ public sealed class BoundsTests : ItemsFixture
     [InlineData("soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], soldierSensitivity: [1], "
         + "soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], soldierSightDistance: [5], "
         + "soldierMainWeapon: ['WEP_0003'], soldierCost: [9000], pubReset: false", true)]
+    // Candidates of a class or with a weapon that the records have since lost are only dropped.
+    [InlineData("soldierName: ['Tanker', 'Ox', 'Healer'], soldierCharacterName: ['가람', '나래', '다온'], "
+        + "soldierHp: [10, 10, 10], soldierSensitivity: [1, 1, 1], soldierAvoidRate: [1, 1, 1], soldierConcentration: [1, 1, 1], "
+        + "soldierWillPower: [1, 1, 1], soldierSightDistance: [5, 5, 5], soldierMainWeapon: ['WEP_0003', 'WEP_0003', 'GONE'], "
+        + "soldierCost: [9000, 9000, 9000], pubReset: false", true)]
     public void TheBunkerStartsWithASaveWithinTheBoundsAndSetsAsideOneBeyondThem(string change, bool kept)
     {
         Start(() => Campaign.AddCharacter(2));

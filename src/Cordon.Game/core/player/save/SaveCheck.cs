@@ -18,6 +18,7 @@ public static class SaveCheck
         save.CreateMissingLists();
         if (save.currentCar is { } car && Records.truckList.ContainsKey(car) && !save.cars.Contains(car)) save.currentCar = null;
         UnseatBeyondCurrentTruck(save);
+        DropUnknownCandidates(save);
         foreach (var kind in Enum.GetValues<ItemKind>())
         {
             DropEmptyLines(save.StorageLists(kind));
@@ -42,6 +43,23 @@ public static class SaveCheck
         {
             if (save.boarding[key] >= current.capacity && save.boarding[key] < anyTruck)
                 save.boarding[key] = PlayerSaveData.NoSeat;
+        }
+    }
+
+    /// <summary>
+    /// A candidate whose class or weapon the records no longer have is only an offer, not anything the player owns: it goes,
+    /// and the pub draws afresh, where setting the whole campaign aside for it would lose far more.
+    /// </summary>
+    static void DropUnknownCandidates(PlayerSaveData save)
+    {
+        var lists = save.CandidateLists();
+        if (!SameLength(lists)) return;
+        for (int i = save.soldierName.Count - 1; i >= 0; i--)
+        {
+            if (Records.characterList.Values.Any(record => record.name == save.soldierName[i])
+                && Known([save.soldierMainWeapon[i]], Records.equippableList)) continue;
+            foreach (var list in lists) list.RemoveAt(i);
+            save.pubReset = true;
         }
     }
 
