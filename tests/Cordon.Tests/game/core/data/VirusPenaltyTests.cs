@@ -20,6 +20,21 @@ public sealed class VirusPenaltyTests : CampaignFixture
         Assert.Equal((newLevel, newGauge, resistance), (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistGauge));
     }
 
+    // A dose of 30 on gauge 50: an untrained resistance takes 5 off, a trained one 7 for each of its levels.
+    [Theory]
+    [InlineData(0, 75, 0)]
+    [InlineData(1, 73, 0)]
+    [InlineData(2, 66, 0)]
+    [InlineData(4, 52, 0)]
+    [InlineData(5, 45, 5)]
+    public void EachResistanceLevelTakesMoreOffAnExposure(int resistance, int newGauge, int gained)
+    {
+        (penalty.penaltyGauge, penalty.resistLevel) = (50, resistance);
+        penalty.Calculation(3, 1f, 1f);
+        Assert.Equal((0, newGauge, resistance, gained),
+            (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistLevel, penalty.resistGauge));
+    }
+
     [Fact]
     public void ResistanceLevelsUpAndStopsAtTheTop()
     {
