@@ -276,6 +276,60 @@ public class HudTests : BattleFixture
     }
 
     [Fact]
+    public void ATreatmentTakesOffWhatItsTextSaysAcrossLevelsAndNoMore()
+    {
+        static List<Consumable> Treatments() =>
+            [.. ScriptableMgr.Instance.consumableList.Values.Where(item => item.virusGaugeDec > 0)];
+        Start(1, 1, squad => Treatments().ForEach(item => squad[0].bag[item.id] = 1));
+        var treatments = Treatments();
+        Assert.NotEmpty(treatments);
+        var (fighter, letters) = (Squad[0], Viruses.Letters);
+        var penalties = letters.Select(letter => fighter.characterStats.virusPenalty[letter]).ToList();
+        // All that a penalty holds: the full widths of the levels below and its own gauge.
+        static int Held(VirusPenalty p) => VirusPenalty.expGauge * p.penaltyLevel * (p.penaltyLevel + 1) / 2 + p.penaltyGauge;
+
+        foreach (var item in treatments)
+        {
+            int amount = item.virusGaugeDec;
+            Assert.Contains($"모든 감염 수치를 {amount} 낮춥니다.", item.des);
+            player.Press("정보");
+            player.Press("아이템");
+            player.Press(item.storeName);
+            Assert.True(player.Sees($"감염 게이지 감소량 : {amount}"), item.storeName);
+            player.Press("정보");
+
+            // At the bottom of each level, just under the amount, at it, and in the middle; five viruses a use.
+            var cases = (from level in Enumerable.Range(0, VirusPenalty.maxLevel + 1)
+                         let width = VirusPenalty.expGauge * (level + 1)
+                         from gauge in new[] { 0, amount - 1, amount, width / 2 }.Distinct()
+                         where gauge < width
+                         select (level, gauge)).ToList();
+            foreach (var batch in cases.Chunk(letters.Length))
+            {
+                foreach (var (penalty, (level, gauge), slot) in penalties.Zip(batch, Enumerable.Range(0, letters.Length)))
+                {
+                    (penalty.penaltyLevel, penalty.penaltyGauge) = (level, gauge);
+                    (penalty.resistLevel, penalty.resistGauge) = (slot, 1);
+                }
+                var before = penalties.Select(Held).ToList();
+                var staged = penalties.Select(p => $"{item.storeName} at level {p.penaltyLevel} gauge {p.penaltyGauge}").ToList();
+                fighter.AP = PlayerableChar.ApPerTurn;
+                if (Hud.Flow != HudFlow.Item) player.Press("아이템");
+                player.Press(item.storeName);
+
+                Assert.Equal(PlayerableChar.ApPerTurn - item.ap, fighter.AP);
+                foreach (var (penalty, held, slot) in penalties.Zip(before, Enumerable.Range(0, letters.Length)))
+                {
+                    Assert.True(penalty.penaltyGauge >= 0 && penalty.penaltyGauge < penalty.GetMaxGauge(), staged[slot]);
+                    Assert.True(Math.Max(0, held - amount) == Held(penalty),
+                        $"{staged[slot]}: {held} held, {Held(penalty)} left");
+                    Assert.Equal((slot, 1), (penalty.resistLevel, penalty.resistGauge));
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void InfoModeEndsWithItsPanel()
     {
         Start(1, 1);

@@ -31,13 +31,15 @@ public sealed class VirusPenalty(Virus virus, Character character)
 
     public void Calculation(int virusLevel, int virusAmount) => Expose(virusLevel * virusAmount - CurrentReduction);
 
-    /// <summary>A treatment. It removes at most one level, and does not train the resistance.</summary>
+    /// <summary>
+    /// A treatment: it takes that much infection off, counted across levels, and never more than is held. What a level
+    /// cannot cover comes off the level below, as when an exposure empties one. It does not train the resistance.
+    /// </summary>
     public void ReductionCalculation(int gauge)
     {
         penaltyGauge -= gauge;
-        if (penaltyGauge >= 0) return;
-        penaltyLevel = Math.Max(0, penaltyLevel - 1);
-        penaltyGauge = penaltyLevel == 0 ? 0 : Math.Clamp(penaltyGauge + MaxResistGauge, 0, GetMaxGauge());
+        // Each pass drops one level or, at level 0, stops at an empty gauge.
+        while (penaltyGauge < 0) CheckPenaltyGauge();
     }
 
     /// <summary>Trains the resistance by the infection it removed, given as a negative number.</summary>

@@ -20,6 +20,21 @@ public sealed class VirusPenaltyTests : CampaignFixture
         Assert.Equal((newLevel, newGauge, resistance), (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistGauge));
     }
 
+    // A dose of 30 on gauge 50: an untrained resistance takes 5 off, a trained one 7 for each of its levels.
+    [Theory]
+    [InlineData(0, 75, 0)]
+    [InlineData(1, 73, 0)]
+    [InlineData(2, 66, 0)]
+    [InlineData(4, 52, 0)]
+    [InlineData(5, 45, 5)]
+    public void EachResistanceLevelTakesMoreOffAnExposure(int resistance, int newGauge, int gained)
+    {
+        (penalty.penaltyGauge, penalty.resistLevel) = (50, resistance);
+        penalty.Calculation(3, 1f, 1f);
+        Assert.Equal((0, newGauge, resistance, gained),
+            (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistLevel, penalty.resistGauge));
+    }
+
     [Fact]
     public void ResistanceLevelsUpAndStopsAtTheTop()
     {
@@ -34,18 +49,22 @@ public sealed class VirusPenaltyTests : CampaignFixture
         Assert.Equal((5, full, 15), (penalty.resistLevel, penalty.resistGauge, penalty.penaltyGauge));
     }
 
+    // What is left over comes off the level below, whatever the resistance's records say.
     [Theory]
-    [InlineData(2, 30, 50, 2, 0)]
-    [InlineData(0, 10, 50, 0, 0)]
-    [InlineData(1, 10, 50, 0, 0)]
-    [InlineData(2, 10, 50, 1, 30)]
-    [InlineData(2, 10, 5, 1, 0)]
-    [InlineData(2, 10, 900, 1, 200)]
-    public void ATreatmentDropsOneLevelAtMostAndStaysInBounds(int level, int gauge, int resistMax, int newLevel, int newGauge)
+    [InlineData(2, 30, 30, 50, 2, 0)]
+    [InlineData(0, 10, 30, 50, 0, 0)]
+    [InlineData(1, 10, 30, 50, 0, 80)]
+    [InlineData(2, 10, 30, 50, 1, 180)]
+    [InlineData(2, 10, 30, 5, 1, 180)]
+    [InlineData(2, 10, 30, 900, 1, 180)]
+    [InlineData(2, 10, 250, 50, 0, 60)]
+    [InlineData(5, 20, 9999, 50, 0, 0)]
+    public void ATreatmentRemovesItsAmountAcrossLevelsAndStaysInBounds(
+        int level, int gauge, int amount, int resistMax, int newLevel, int newGauge)
     {
         Records.resistExpList["RES_1"].exp = resistMax;
         (penalty.penaltyLevel, penalty.penaltyGauge) = (level, gauge);
-        penalty.ReductionCalculation(30);
+        penalty.ReductionCalculation(amount);
         Assert.Equal((newLevel, newGauge, 0), (penalty.penaltyLevel, penalty.penaltyGauge, penalty.resistGauge));
     }
 
