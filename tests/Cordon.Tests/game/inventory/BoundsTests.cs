@@ -8,6 +8,11 @@ public sealed class BoundsTests : ItemsFixture
 {
     const string SavePath = "data/PlayerData.json";
 
+    // A candidate of the pub, but for its price.
+    const string OneCandidate = "soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], "
+        + "soldierSensitivity: [1], soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], "
+        + "soldierSightDistance: [5], soldierMainWeapon: ['WEP_0003'], ";
+
     static readonly string[] Goods = ["WEP_0003", "CON_0001", "BUL_0002", "DROP_0003"];
 
     [Theory]
@@ -30,12 +35,8 @@ public sealed class BoundsTests : ItemsFixture
     [InlineData("gaugeE: [600, 0], levelE: [5, 0]", true)]
     [InlineData("hp: [1000000, 10], maxHp: [1000000, 10]", false)]
     [InlineData("weight: [10, 2147483647]", false)]
-    [InlineData("soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], soldierSensitivity: [1], "
-        + "soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], soldierSightDistance: [5], "
-        + "soldierMainWeapon: ['WEP_0003'], soldierCost: [2147483647], pubReset: false", false)]
-    [InlineData("soldierName: ['Tanker'], soldierCharacterName: ['가람'], soldierHp: [10], soldierSensitivity: [1], "
-        + "soldierAvoidRate: [1], soldierConcentration: [1], soldierWillPower: [1], soldierSightDistance: [5], "
-        + "soldierMainWeapon: ['WEP_0003'], soldierCost: [9000], pubReset: false", true)]
+    [InlineData(OneCandidate + "soldierCost: [2147483647], pubReset: false", false)]
+    [InlineData(OneCandidate + "soldierCost: [9000], pubReset: false", true)]
     // Candidates of a class or with a weapon that the records have since lost are only dropped.
     [InlineData("soldierName: ['Tanker', 'Ox', 'Healer'], soldierCharacterName: ['가람', '나래', '다온'], "
         + "soldierHp: [10, 10, 10], soldierSensitivity: [1, 1, 1], soldierAvoidRate: [1, 1, 1], soldierConcentration: [1, 1, 1], "
