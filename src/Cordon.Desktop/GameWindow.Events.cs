@@ -26,17 +26,34 @@ public sealed unsafe partial class GameWindow
         [SDL_SCANCODE_F2] = Key.F2,
     };
 
+    // On SDL's clock, in nanoseconds: when the last poll began that found nothing more (at first, when the window
+    // opened), so that whatever comes later happened after it.
+    ulong lastPollEnd;
+
     /// <summary>Hands over the device events that have arrived. False once the player has closed the window.</summary>
+    /// <remarks>
+    /// Each event is stamped with the earliest moment at which it can have happened, never a later one. SDL stamps an
+    /// event when a poll reads it from the display server, at least on X11, and not when the player made it: a press
+    /// made during a stall of a second comes stamped at the stall's end. Whatever a poll reads arrived after the previous
+    /// poll ended, which makes that its time: at most a frame early in steady play, and before the stall for a press made
+    /// during one. An earlier stamp of SDL's own is kept.
+    /// </remarks>
     public bool PumpEvents(Action<DeviceEvent> post)
     {
+        ulong earliest = lastPollEnd;
         SDL_Event e;
-        while (SDL_PollEvent(&e))
+        while (true)
         {
+            ulong polled = SDL_GetTicksNS();
+            if (!SDL_PollEvent(&e))
+            {
+                lastPollEnd = polled;
+                return true;
+            }
             if (e.Type == SDL_EVENT_QUIT) return false;
-            // SDL stamps each event in nanoseconds as it arrives, so a click keeps its own time through a stall.
-            if (Translate(e) is { } translated) post(translated with { Seconds = e.common.timestamp / 1e9 });
+            if (Translate(e) is { } translated)
+                post(translated with { Seconds = Math.Min(e.common.timestamp, earliest) / 1e9 });
         }
-        return true;
     }
 
     DeviceEvent? Translate(in SDL_Event e) => e.Type switch

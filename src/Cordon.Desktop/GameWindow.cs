@@ -37,6 +37,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         window = SDL_CreateWindow("방역선 · Cordon", (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        lastPollEnd = SDL_GetTicksNS();
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new HostException(

@@ -4,9 +4,10 @@ namespace Cordon.Engine;
 public abstract record DeviceEvent
 {
     /// <summary>
-    /// When the device saw it, in seconds of real time on a clock of the host's. Double clicks are timed by it, since game
-    /// time falls behind real time whenever a picture or a scene change stalls the game. Without it, the event counts as
-    /// happening at the step that handles it.
+    /// The earliest moment at which it can have happened, in seconds of real time on a clock of the host's; never a later
+    /// one, or a press made while the game stalled would count from the stall's end. Double clicks and long presses are
+    /// timed by it, since game time falls behind real time whenever a picture or a scene change stalls the game. Without
+    /// it, the event counts as happening at the step that handles it.
     /// </summary>
     public double? Seconds { get; init; }
 }

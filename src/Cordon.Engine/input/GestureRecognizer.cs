@@ -50,8 +50,7 @@ sealed class GestureRecognizer
             return;
         }
 
-        bool isSecond = downTime - lastTapTime <= Input.DoubleClickSeconds
-            && Vector2.Distance(position, lastTapPosition) <= Input.DoubleClickSlop * Screen.Scale;
+        bool isSecond = Input.IsDoubleClick(lastTapTime, lastTapPosition, downTime, position);
         (lastTapTime, lastTapPosition) = (isSecond ? double.MinValue : seconds, position);
         Tap(TapKind.Tap);
         if (isSecond) Tap(TapKind.MultiTap);

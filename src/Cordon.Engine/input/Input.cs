@@ -9,6 +9,14 @@ public static class Input
     /// <summary>A second press within this time of the first, and this close to it in canvas units, is a double click.</summary>
     public const float DoubleClickSeconds = 0.45f, DoubleClickSlop = 24;
 
+    /// <summary>
+    /// Whether a press is the second of a double click after the one before, by their times in the seconds of the
+    /// pointer's events and their screen points. A press stamped before the first is none: it cannot follow it.
+    /// </summary>
+    internal static bool IsDoubleClick(double firstSeconds, Vector2 first, double seconds, Vector2 point) =>
+        seconds >= firstSeconds && seconds - firstSeconds <= DoubleClickSeconds
+        && Vector2.Distance(point, first) <= DoubleClickSlop * Screen.Scale;
+
     static readonly Queue<DeviceEvent> Queue = [];
     static readonly HashSet<Key> HeldKeys = [], PressedKeys = [];
     static GestureRecognizer gestures = new();

@@ -8,12 +8,14 @@ public sealed partial class UiSystem
 
     SceneObject? pressedOn;
     Component? dragged;
+    // Where the press now held landed, and where the pointer was last.
     Vector2 pressPoint, lastPoint;
 
     // A press soon after the last one taken, and near it, is the second of a double click, or of quicker clicking still.
     // It goes only to the control that the press before it took, or to none if that press landed on no control.
     Control? gestureControl;
-    // In the seconds of the pointer's events.
+    // Where and when, in the seconds of the pointer's events, the last press taken landed.
+    Vector2 gesturePoint;
     double gestureTime = double.MinValue;
 
     internal Control? Hovered { get; private set; }
@@ -29,10 +31,10 @@ public sealed partial class UiSystem
         // there. The press withheld ends the double click, so the one after it counts again.
         bool withheld = ContinuesGesture(point, seconds) && control != gestureControl;
         if (withheld) gestureTime = double.MinValue;
-        else (gestureControl, gestureTime, pressPoint) = (control, seconds, point);
+        else (gestureControl, gestureTime, gesturePoint) = (control, seconds, point);
         if (hit is null) return false;
 
-        (pressedOn, lastPoint) = (hit, point);
+        (pressedOn, pressPoint, lastPoint) = (hit, point, point);
         Pressed = withheld ? null : control;
         if (hit.FindAbove<IDraggable>() is Component card) ((IDraggable)card).OnPointerDown(new(point, default, card.Object));
         (Pressed as Slider)?.SlideTo(point);
@@ -74,8 +76,8 @@ public sealed partial class UiSystem
 
     internal void CancelPress() => (pressedOn, dragged, Pressed) = (null, null, null);
 
-    bool ContinuesGesture(Vector2 point, double seconds) => seconds - gestureTime <= Input.DoubleClickSeconds
-        && Vector2.Distance(point, pressPoint) <= Input.DoubleClickSlop * Screen.Scale;
+    bool ContinuesGesture(Vector2 point, double seconds) =>
+        Input.IsDoubleClick(gestureTime, gesturePoint, seconds, point);
 
     /// <summary>False when there is no UI at the point.</summary>
     internal bool Scroll(Vector2 point, float notches)

@@ -93,10 +93,12 @@ public sealed class UiTests : EngineFixture
     }
 
     // The host stamps each event with the real time at which it happened. A scene that is slow to build stalls the steps, so
-    // that game time falls behind: the second press counts by the real seconds between the two.
+    // that game time falls behind: the second press counts by the real seconds between the two. One stamped before the
+    // first cannot be its second.
     [Theory]
     [InlineData(0.3, "leave")]
     [InlineData(1.2, "leave next")]
+    [InlineData(-0.2, "leave next")]
     public void ThePressesOfADoubleClickAreTimedInRealTimeThroughASlowSceneChange(double secondsBetween, string expected)
     {
         Launch(null,
@@ -118,6 +120,7 @@ public sealed class UiTests : EngineFixture
     [Theory]
     [InlineData(0.3, "tap tap double")]
     [InlineData(1.2, "tap tap")]
+    [InlineData(-0.2, "tap tap")]
     public void TwoTapsInTheWorldAreADoubleTapByTheRealTimeBetweenThem(double secondsBetween, string expected)
     {
         var touch = new MultiTouch();
@@ -131,6 +134,40 @@ public sealed class UiTests : EngineFixture
         StampedClick(place, 10);
         StampedClick(place, 10 + secondsBetween);
         AssertTrace(expected);
+    }
+
+    [Fact]
+    public void APressWithheldFromTheWindowThatTheFirstOpenedDragsFromWhereItLanded()
+    {
+        var cards = Enumerable.Range(0, 20).Select(i => Ui.Stack(Theme.Panel).Height(44).With(new Card(trace)));
+        Scenes.Current.Add(Ui.Layer(
+            Ui.Button(out var opener, "열기").At(Anchor.Center),
+            Ui.Stack(Theme.Veil, Ui.List(out _, cards).Size(200, 200).At(Anchor.Center).As(out var view)).Hidden()
+                .As(out var window)));
+        opener.Clicked += () => window.Active = true;
+        var place = opener.Frame.ScreenCenter;
+
+        // The second press lands a little aside, on a card, and strokes along the list: by its own movement that scrolls
+        // the list, where measured from the first press it would have taken the card out.
+        Click(place);
+        var aside = place + new Vector2(20, 0);
+        Point(PointerAction.Down, aside);
+        Point(PointerAction.Move, aside + new Vector2(0, 12));
+        Point(PointerAction.Move, aside + new Vector2(0, 40));
+        Point(PointerAction.Up, aside + new Vector2(0, 40));
+        Assert.Equal(40, view.Get<ScrollList>().Offset);
+        AssertTrace("");
+    }
+
+    sealed class Card(List<string> trace) : Component, IDraggable
+    {
+        public void OnPointerDown(DragEvent drag) { }
+
+        public void OnBeginDrag(DragEvent drag) => trace.Add("card");
+
+        public void OnDrag(DragEvent drag) { }
+
+        public void OnEndDrag(DragEvent drag) { }
     }
 
     void StampedClick(Vector2 point, double seconds)
