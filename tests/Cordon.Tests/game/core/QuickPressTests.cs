@@ -5,36 +5,38 @@ public sealed class QuickPressTests : IDisposable
 {
     const float QuickPace = 0.2f;
 
-    static readonly Dictionary<string, Func<Player, string>> Screens = new()
+    // Each screen: where the player starts, the pages that its presses must bring up in turn, and the presses.
+    static readonly Dictionary<string, Screen> Screens = new()
     {
-        ["world map help"] = player =>
+        ["world map help"] = new(OnTheWorldMap, "2 / 4, 3 / 4, 4 / 4, 3 / 4, 4 / 4", player =>
         {
             player.Press("도움말");
             var pages = GenericWindow.manager!.windows[((int)Windows.Tutorial1 - 1)..];
             return Pressing(player, ["다음", "다음", "다음", "이전", "다음"], () => PageOf(pages.Single(page => page.Active).Object, "/ 4"));
-        },
-        ["bunker tutorial"] = player =>
+        }),
+        ["bunker tutorial"] = new(InTheBunker, "2/2, 1/2, 2/2, 1/2", player =>
         {
             player.Press("계속");
             var tutorial = player.Hub.bunkerTutorialMgr;
             return Pressing(player, ["다음", "이전", "다음", "이전"], () => tutorial.pageTxt.Text.Replace(" ", ""));
-        },
-        ["battle tutorial"] = player =>
+        }),
+        ["battle tutorial"] = new(InABattle, "2 / 9, 3 / 9, 4 / 9, 5 / 9, 6 / 9, 7 / 9, 8 / 9, 9 / 9, 8 / 9", player =>
         {
             player.AwaitTurn();
             var tutorial = BattleMgr.Instance.Hud.battleTutorial;
             return Pressing(player, [.. Enumerable.Repeat("다음", 8), "이전"], () => tutorial.pageIdxText.Text);
-        },
-        ["quantity steps"] = player =>
+        }),
+        ["quantity steps"] = new(InTheBunker, "1, 2, 3, 4", player =>
         {
             var store = player.OpenStore();
             // The storage side, where a new campaign keeps fifty rounds of each kind.
             player.Press(store.storageList.Rows.First(row => int.Parse(row.count.Text) >= 50));
             var slider = player.All<QuantityPopup>().Single().slider;
             return Pressing(player, ["+1", "+1", "+1", "+1"], () => $"{slider.Value}");
-        },
-        ["time controls"] = player => Pressing(player, ["일시 정지", "재생", "2배속", "일시 정지", "2배속"], () => $"{Clock.Scale}"),
-        ["fighters' tick boxes"] = player =>
+        }),
+        ["time controls"] = new(OnTheWorldMap, "0, 1, 2, 0, 2",
+            player => Pressing(player, ["일시 정지", "재생", "2배속", "일시 정지", "2배속"], () => $"{Clock.Scale}")),
+        ["fighters' tick boxes"] = new(OnTheWorldMap, "on off on off", player =>
         {
             new Driver(player).Hunt();
             player.Press("전투 대원 선택");
@@ -44,17 +46,7 @@ public sealed class QuickPressTests : IDisposable
                 player.Press(row);
                 return PlayerDataMgr.Instance.battleSquad.ContainsKey(0) ? "on" : "off";
             }));
-        },
-    };
-
-    static readonly Dictionary<string, string> Expected = new()
-    {
-        ["world map help"] = "2 / 4, 3 / 4, 4 / 4, 3 / 4, 4 / 4",
-        ["bunker tutorial"] = "2/2, 1/2, 2/2, 1/2",
-        ["battle tutorial"] = "2 / 9, 3 / 9, 4 / 9, 5 / 9, 6 / 9, 7 / 9, 8 / 9, 9 / 9, 8 / 9",
-        ["quantity steps"] = "1, 2, 3, 4",
-        ["time controls"] = "0, 1, 2, 0, 2",
-        ["fighters' tick boxes"] = "on off on off",
+        }),
     };
 
     Player? player;
@@ -65,22 +57,24 @@ public sealed class QuickPressTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EveryPressIsTaken(string screen)
+    public void EveryPressIsTaken(string name)
     {
-        player = screen switch
-        {
-            "bunker tutorial" or "quantity steps" => new(SceneNames.Bunker),
-            "battle tutorial" => new(SceneNames.Battle, prepare: () =>
-            {
-                Encounter.Muster(2);
-                Encounter.Meet(MonsterType.Wolf, 1);
-                PlayerDataMgr.Instance.isBattleTutorial = false;
-            }),
-            _ => new(SceneNames.WorldMap, prepare: () => Driver.SeatSquad(3)),
-        };
+        var screen = Screens[name];
+        player = screen.Start();
         player.Pace = QuickPace;
-        Assert.Equal(Expected[screen], Screens[screen](player));
+        Assert.Equal(screen.Expected, screen.Play(player));
     }
+
+    static Player InTheBunker() => new(SceneNames.Bunker);
+
+    static Player OnTheWorldMap() => new(SceneNames.WorldMap, prepare: () => Driver.SeatSquad(3));
+
+    static Player InABattle() => new(SceneNames.Battle, prepare: () =>
+    {
+        Encounter.Muster(2);
+        Encounter.Meet(MonsterType.Wolf, 1);
+        PlayerDataMgr.Instance.isBattleTutorial = false;
+    });
 
     static string Pressing(Player player, string[] names, Func<string> seen) => string.Join(", ", names.Select(name =>
     {
@@ -90,4 +84,6 @@ public sealed class QuickPressTests : IDisposable
 
     static string PageOf(SceneObject page, string total) =>
         page.AllBelow<Label>().Single(label => label.IsLive && label.Text.EndsWith(total, StringComparison.Ordinal)).Text;
+
+    sealed record Screen(Func<Player> Start, string Expected, Func<Player, string> Play);
 }

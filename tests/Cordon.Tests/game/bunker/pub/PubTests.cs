@@ -102,6 +102,25 @@ public sealed class PubTests : IDisposable
         }
     }
 
+    // A candidate that the records have lost the class or the weapon of is dropped as the campaign loads, and the pub then
+    // draws a whole new set, which it saves, in place of offering the others with a gap.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALostClassOrWeaponBringsAFreshDraw(bool classLost)
+    {
+        (classLost ? Save.soldierName : Save.soldierMainWeapon)[2] = "GONE";
+        // The money shows that the campaign went on: a new one, after setting this aside, would draw afresh too.
+        Save.money = 12345;
+        Campaign.Save();
+
+        player.Relaunch(SceneNames.Bunker);
+        Assert.Equal((12345, Pub.maxSoldierNum), (Save.money, Candidates.Count));
+        var onDisk = PlayerSaveLoadSystem.Load(Campaign.filePath);
+        Assert.False(onDisk.pubReset);
+        Assert.Equal(Save.CandidateLists(), onDisk.CandidateLists());
+    }
+
     [Fact]
     public void AHintOpensOnlyWhilePicked()
     {
