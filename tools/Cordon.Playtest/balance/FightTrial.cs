@@ -16,7 +16,7 @@ public sealed record FightTrial(
         using var player = new Player(SceneNames.Battle, seed, () =>
         {
             var classes = ScriptableMgr.Instance.characterList;
-            foreach (var other in classes.Values.Where(known => onlyClass is not null && known.name != $"{onlyClass}").ToList())
+            foreach (var other in classes.Values.Where(known => onlyClass is not null && known.type != $"{onlyClass}").ToList())
                 classes.Remove(other.id);
             squad = Encounter.Muster(fighters);
             Encounter.Meet(kind, virusLevel: level, monstersOpen: monstersOpen, virus: virus);

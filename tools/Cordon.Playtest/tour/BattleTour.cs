@@ -56,7 +56,7 @@ sealed class BattleTour : Tour
     {
         using var player = new Player(SceneNames.Battle);
         var gunner = Battle.playerMgr.playerableChars.First(fighter =>
-            fighter.characterStats.character.name == ClassNames.Bombardier);
+            fighter.characterStats.character.type == ClassNames.Bombardier);
         player.Wait(1.5f);
         player.Select(gunner);
         player.Face(DirectionType.Top);

@@ -37,7 +37,7 @@ public sealed partial class AgitMgr
     public void OpenSkillWin()
     {
         skillInfoWin.Active = true;
-        if (Explanations.ClassSkill(Current.Name) is { } skill) (skillNameTxt.Text, skillDetailTxt.Text) = skill;
+        if (Explanations.ClassSkill(Current.character) is { } skill) (skillNameTxt.Text, skillDetailTxt.Text) = skill;
     }
 
     public void CloseSkillWin() => skillInfoWin.Active = false;

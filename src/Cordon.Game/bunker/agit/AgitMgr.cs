@@ -11,7 +11,7 @@ public sealed partial class AgitMgr : LeveledFacilityMgr, IHideout
     public required ToleranceMgr toleranceMgr;
     public required BagMgr bagMgr;
 
-    /// <summary>The picture of each class's own skill, by class name.</summary>
+    /// <summary>The picture of each class's own skill, by <see cref="Character.type"/>.</summary>
     public required IReadOnlyDictionary<string, Picture> skillSprites;
 
     /// <summary>The roster key of the mercenary on the sheet, or -1.</summary>
@@ -61,7 +61,7 @@ public sealed partial class AgitMgr : LeveledFacilityMgr, IHideout
         equipmentMgr.RefreshEquipList();
     }
 
-    public Picture? SkillPicture(Character character) => skillSprites.GetValueOrDefault(character.name);
+    public Picture? SkillPicture(Character character) => skillSprites.GetValueOrDefault(character.type);
 
     void IHideout.PlayClickSound() => bunkerMgr.PlayClickSound();
 

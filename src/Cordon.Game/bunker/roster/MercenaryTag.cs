@@ -8,6 +8,6 @@ public sealed record MercenaryTag(Image Face, Label Name, Label Level, Image Cla
     {
         (Face.Picture, ClassIcon.Picture) = (stats.character.halfImg, stats.character.icon);
         (Name.Text, Level.Text) = (stats.characterName, level);
-        (ClassTitle.Text, ClassName.Text) = (ClassNames.Title(stats.Name), stats.Name);
+        (ClassTitle.Text, ClassName.Text) = (stats.character.Title, stats.Name);
     }
 }

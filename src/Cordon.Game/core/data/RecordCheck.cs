@@ -113,9 +113,9 @@ static class RecordCheck
     }
 
     /// <summary>
-    /// The battle gives a fighter its class skill and its body by the type, so that must be a class the code knows. The name
-    /// is only shown, so it may be any, but the pub finds a candidate's class again by it, and the world map and the
-    /// inventory take an empty one for nobody.
+    /// Whatever depends on which class a record is, on the screens and in the battle, goes by the type, so that must be a
+    /// class the code knows. The name is only shown, so it may be any, but the pub finds a candidate's class again by it, and
+    /// the world map and the inventory take an empty one for nobody.
     /// </summary>
     static string? ClassProblem(ScriptableMgr records, Character c) =>
         !ClassNames.All.Contains(c.type) ? $"type: '{c.type}' is no class that the game knows."

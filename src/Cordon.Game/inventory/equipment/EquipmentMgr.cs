@@ -60,7 +60,7 @@ public sealed partial class EquipmentMgr : Component
         var character = Owner.character;
         portrait.Picture = character.halfImg;
         nameTxt.Text = Owner.characterName;
-        classTxt.Text = $"Lv{Owner.level}  {ClassNames.Title(character.name)}";
+        classTxt.Text = $"Lv{Owner.level}  {character.Title}";
         string usable = string.Join(" · ", character.weapons.Select(GetTypeStr).Where(label => label != ""));
         foreach (var label in usableTxts) label.Text = usable;
         mainSlot.Show(Owner.weapon.mainWeapon);

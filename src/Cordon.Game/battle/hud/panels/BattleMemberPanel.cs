@@ -19,7 +19,7 @@ public sealed class BattleMemberPanel : Component
         (this.player, parent) = (player, basicWindow);
         var stats = player.characterStats;
         (memberImage.Picture, classImage.Picture) = (stats.character.halfImg, stats.character.icon);
-        (nameText.Text, classText.Text) = (stats.characterName, ClassNames.Title(stats.Name));
+        (nameText.Text, classText.Text) = (stats.characterName, stats.character.Title);
         extraInfo.Init(player);
         UpdateUI();
     }

@@ -17,7 +17,7 @@ public sealed class BattleResultInfo : Component
         expSlider.Show(stats.currentExp, stats.totalExp);
         expText.Text = $"{stats.currentExp}/{stats.totalExp}";
         (portrait.Picture, characterIcon.Picture) = (stats.character.halfImg, stats.character.icon);
-        (className.Text, characterName.Text) = (ClassNames.Title(stats.Name), name);
+        (className.Text, characterName.Text) = (stats.character.Title, name);
         hp.Text = $"{stats.currentHp}/{stats.MaxHp}";
         hpBar.Show(stats.currentHp, stats.MaxHp);
         uninfected.Active = !virusList.Show(stats);

@@ -24,7 +24,7 @@ static class Explanations
         EveryVirus + "T바이러스는 모든 바이러스의 패널티를 동시에 받으며 레벨에 따라 수치가 누적됩니다.",
     ];
 
-    public static (string Name, string Detail)? ClassSkill(string className) => className switch
+    public static (string Name, string Detail)? ClassSkill(Character character) => character.type switch
     {
         ClassNames.Bombardier => ("한놈만 쏜다 (액티브 스킬)", "6ap를 소모해서 이번턴에 하나의 적에게 탄약을 올인해서 공격 (쿨타임 4턴)"),
         ClassNames.Healer => ("강력한면역체계 (패시브 스킬)", "현재 받는 바이러스 패널티 증가량의 80%만 받음."),

@@ -49,7 +49,7 @@ public sealed class SkillWinMgr : Component
     {
         var character = Owner.character;
         List<string>[] lists =
-            [character.skillA, character.skillB, character.skillC, character.name == ClassNames.Sniper ? character.skillD : []];
+            [character.skillA, character.skillB, character.skillC, character.HasFourthSkillList ? character.skillD : []];
         foreach (var (first, ids) in FirstSlots.Zip(lists))
         {
             for (int i = 0; i < SlotsPerList; i++)

@@ -5,7 +5,10 @@ public sealed class Character : DataRecord
 {
     public string iconId = "", profileId = "", prefabId = "";
 
-    /// <summary>Both hold one of <see cref="ClassNames"/>.</summary>
+    /// <summary>
+    /// The type is one of <see cref="ClassNames"/>, and says which class the record is. The name is only shown, where the
+    /// class's own name is; in the shipped records it is the type.
+    /// </summary>
     public string name = "", type = "";
 
     public string description = "";

@@ -4,7 +4,7 @@ public abstract class SkillBase : DataRecord
 {
     public string skillName = "";
 
-    /// <summary>The name of the class it belongs to.</summary>
+    /// <summary>The <see cref="Character.type"/> of the class it belongs to, or empty for a skill that all may learn.</summary>
     public string character = "";
 
     public string type = "";
