@@ -6,7 +6,7 @@ public sealed class QuickPressTests : IDisposable
     const float QuickPace = 0.2f;
 
     // Each screen: where the player starts, the pages that its presses must bring up in turn, and the presses.
-    static readonly Dictionary<string, Screen> Screens = new()
+    static readonly Dictionary<string, Case> Screens = new()
     {
         ["world map help"] = new(OnTheWorldMap, "2 / 4, 3 / 4, 4 / 4, 3 / 4, 4 / 4", player =>
         {
@@ -85,5 +85,5 @@ public sealed class QuickPressTests : IDisposable
     static string PageOf(SceneObject page, string total) =>
         page.AllBelow<Label>().Single(label => label.IsLive && label.Text.EndsWith(total, StringComparison.Ordinal)).Text;
 
-    sealed record Screen(Func<Player> Start, string Expected, Func<Player, string> Play);
+    sealed record Case(Func<Player> Start, string Expected, Func<Player, string> Play);
 }
