@@ -26,35 +26,41 @@ public sealed unsafe partial class GameWindow
         [SDL_SCANCODE_F2] = Key.F2,
     };
 
-    // On SDL's clock, in nanoseconds: when the last poll began that found nothing more (at first, when the window
-    // opened), so that whatever comes later happened after it.
-    ulong lastPollEnd;
+    // On SDL's clock, in nanoseconds: when the last round of polls began (at first, when the window opened). Whatever a
+    // round reads that it did not arrived after it.
+    ulong lastRoundStart;
+
+    /// <summary>Now, in seconds on the clock by which <see cref="PumpEvents"/> stamps the events.</summary>
+    public static double Now => SDL_GetTicksNS() / 1e9;
 
     /// <summary>Hands over the device events that have arrived. False once the player has closed the window.</summary>
     /// <remarks>
-    /// Each event is stamped with the earliest moment at which it can have happened, never a later one. SDL stamps an
-    /// event when a poll reads it from the display server, at least on X11, and not when the player made it: a press
-    /// made during a stall of a second comes stamped at the stall's end. Whatever a poll reads arrived after the previous
-    /// poll ended, which makes that its time: at most a frame early in steady play, and before the stall for a press made
-    /// during one. An earlier stamp of SDL's own is kept.
+    /// Each event is stamped with the moment at which the player made it, as near as the backend tells, and never later.
+    /// SDL's Windows, macOS and Wayland backends translate the system's own time of the event onto SDL's clock, with an
+    /// offset that the first event sets and that is lowered whenever a stamp would fall after the event was read, and
+    /// their stamps are kept. Its X11 backend stamps an event when it reads it from the server, so that a press made
+    /// during a stall of a second comes stamped at the stall's end; there the X server's own time is mapped onto SDL's
+    /// clock in the same way (<see cref="ServerClock"/>). Where neither is known, as for an event put on SDL's queue by
+    /// the program itself, the event counts from the start of the round of polls before the one that read it, the
+    /// earliest moment at which it can have come in: that is at most a frame early in steady play, but puts every press
+    /// made during a stall at its start.
     /// </remarks>
     public bool PumpEvents(Action<DeviceEvent> post)
     {
-        ulong earliest = lastPollEnd;
+        ulong earliest = lastRoundStart;
+        lastRoundStart = SDL_GetTicksNS();
         SDL_Event e;
-        while (true)
+        while (SDL_PollEvent(&e))
         {
-            ulong polled = SDL_GetTicksNS();
-            if (!SDL_PollEvent(&e))
-            {
-                lastPollEnd = polled;
-                return true;
-            }
             if (e.Type == SDL_EVENT_QUIT) return false;
-            if (Translate(e) is { } translated)
-                post(translated with { Seconds = Math.Min(e.common.timestamp, earliest) / 1e9 });
+            if (Translate(e) is { } translated) post(translated with { Seconds = MadeAt(e, earliest) / 1e9 });
         }
+        serverTimes?.Forget();
+        return true;
     }
+
+    ulong MadeAt(in SDL_Event e, ulong earliest) =>
+        stampsAreTrue ? e.common.timestamp : serverTimes?.MadeAt(e) ?? Math.Min(e.common.timestamp, earliest);
 
     DeviceEvent? Translate(in SDL_Event e) => e.Type switch
     {

@@ -14,6 +14,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly WorldRenderer world;
     readonly UiRenderer ui;
     readonly DrawList drawList = new();
+    readonly XServerTimes? serverTimes;
+    // The backend stamps each event with the time at which it happened.
+    readonly bool stampsAreTrue;
 
     /// <param name="pixels">An exact size; by default the design size at the display's density.</param>
     /// <param name="quality">By default, what suits the machine's OpenGL.</param>
@@ -26,6 +29,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new HostException("Cordon found no display. Run it on a desktop, or install xvfb and use xvfb-run.");
+        stampsAreTrue = SDL_GetCurrentVideoDriver() is "windows" or "cocoa" or "wayland";
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -37,12 +41,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         window = SDL_CreateWindow("방역선 · Cordon", (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        lastPollEnd = SDL_GetTicksNS();
+        lastRoundStart = SDL_GetTicksNS();
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new HostException(
                 $"Cordon needs OpenGL 3.3: install your graphics driver, or libgl1 and libgl1-mesa-dri. ({SDL_GetError()})");
         if (!Fonts.HasKorean) throw new HostException("Cordon needs a Korean font: install fonts-nanum or Noto Sans CJK.");
+        serverTimes = XServerTimes.Listen(window);
 
         SDL_SetWindowMinimumSize(window, 640, 360);
         SDL_GL_SetSwapInterval(1);
@@ -73,6 +78,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        serverTimes?.Dispose();
         ui.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

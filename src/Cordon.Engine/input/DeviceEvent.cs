@@ -4,8 +4,8 @@ namespace Cordon.Engine;
 public abstract record DeviceEvent
 {
     /// <summary>
-    /// The earliest moment at which it can have happened, in seconds of real time on a clock of the host's; never a later
-    /// one, or a press made while the game stalled would count from the stall's end. Double clicks and long presses are
+    /// When the player made it, in seconds of real time on a clock of the host's, as near as the host can tell and never
+    /// later, or a press made while the game stalled would count from the stall's end. Double clicks and long presses are
     /// timed by it, since game time falls behind real time whenever a picture or a scene change stalls the game. Without
     /// it, the event counts as happening at the step that handles it.
     /// </summary>

@@ -1,31 +1,34 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Cordon.Desktop;
-using SDL;
+using Xunit.Abstractions;
 using static SDL.SDL3;
 
 namespace Cordon.Tests;
 
 /// <summary>
-/// The window's own poll around a stall of a second, with the player's presses fed through SDL's queue as a display server
-/// feeds them: held until the game polls, and stamped then.
+/// The window's own poll while the game stalls, with the player's presses made on the X server itself at known moments,
+/// as a player's hand makes them: the server stamps each, and holds it until the game polls again.
 /// </summary>
 public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
 {
-    const double StallSeconds = 1;
+    const double StallSeconds = 1.5;
+    const double Frame = 1.0 / 60;
 
+    static readonly Vector2 World = new(100, 100);
+
+    readonly ITestOutputHelper output;
     readonly VirtualDisplay display = new();
     readonly string? formerDisplay = Environment.GetEnvironmentVariable("DISPLAY");
     readonly GameWindow window;
-    readonly Lock madeLock = new();
-    // What the player has done that no poll has read yet, and the times on SDL's clock at which each press and release
-    // was made and was posted to the game.
-    readonly List<SDL_Event> made = [];
-    readonly List<double> madeAt = [], postedAt = [];
     readonly SceneObject closable;
+    // On SDL's clock, in seconds: when each press and release was made, and the time that the window gave it.
+    readonly List<double> madeAt = [], stampedAt = [];
+    bool stalled;
 
-    public PressTimeTests()
+    public PressTimeTests(ITestOutputHelper output)
     {
+        this.output = output;
         SetEnvironment("DISPLAY", display.Name, 1);
         window = new GameWindow(Screen.DesignSize);
         Scenes.Current.Add(Ui.Layer(
@@ -35,17 +38,46 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
         Spawn(touch, new Stepper(() =>
         {
             if (touch.Tap) trace.Add("tap");
+            if (touch.DoubleTap) trace.Add("double");
             if (touch.LongTap) trace.Add("long");
-            if (Input.Pressed) Stall("down");
+            if (Input.Pressed && !stalled) Stall("down");
         }));
     }
 
     static Vector2 Middle => Screen.Size / 2;
 
-    // A window that takes a second to come up: the press that opened it is handled, then nothing is polled or stepped.
+    public static TheoryData<string, double[], string> Rows => new()
+    {
+        // The first press opens a window that is slow to come up; the second lands on its button.
+        { "a second press 0.2 s into the stall is withheld", [0.1, 0.15, 0.3, 0.35], "open" },
+        { "a second press 0.7 s after the first, in the stall, is taken", [0.1, 0.15, 0.8, 0.85], "open close" },
+        { "a second press 0.2 s after the stall is taken", [0.1, 0.15, 0.1 + StallSeconds + 0.2, 0.15 + StallSeconds + 0.2], "open close" },
+        // In the world, where the first press stalls the game, and two more are made in the stall.
+        { "two presses in a stall 0.7 s apart are two taps", [0.1, 0.15, 0.6, 0.65, 1.3, 1.35], "down tap tap tap" },
+        { "two presses in a stall 0.15 s apart are a double tap", [0.1, 0.15, 0.7, 0.75, 0.85, 0.9], "down tap tap tap double" },
+        { "a press held 0.8 s and lifted in the stall is a long press", [0.1, 0.9], "down long" },
+        { "a tap lifted in the stall is a tap", [0.1, 0.25], "down tap" },
+    };
+
+    // Each moment is a press or a release, in turn, at the window's middle or, where it starts with "down", in the world.
+    [LinuxTheory]
+    [MemberData(nameof(Rows))]
+    public void APressCountsFromWhenItWasMadeThroughAStall(string row, double[] moments, string expected)
+    {
+        Play(expected.StartsWith("down", StringComparison.Ordinal) ? World : Middle, moments);
+        output.WriteLine(row);
+        for (int i = 0; i < madeAt.Count; i++)
+            output.WriteLine($"{(i % 2 == 0 ? "press" : "release")} made {madeAt[i] - madeAt[0]:0.000} s, stamped {stampedAt[i] - madeAt[0]:0.000} s");
+        AssertTrace(expected);
+        Assert.Equal(madeAt.Count, stampedAt.Count);
+        Assert.All(madeAt.Zip(stampedAt), pair => Assert.InRange(pair.Second, pair.First - Frame, pair.First + Frame));
+    }
+
+    // A window that takes a while to come up: the press that opened it is handled, then nothing is polled or stepped.
     void Stall(string what)
     {
         closable.Active = what == "open";
+        stalled = true;
         trace.Add(what);
         Thread.Sleep(TimeSpan.FromSeconds(StallSeconds));
     }
@@ -56,54 +88,32 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
         trace.Add("close");
     }
 
-    // The first press opens a window that stalls the game; the second, made in the stall or soon after it, is the second
-    // press of a double click only in the stall.
-    [LinuxTheory]
-    [InlineData(0.2, "open")]
-    [InlineData(StallSeconds + 0.2, "open close")]
-    public void ThePressesOfADoubleClickCountFromWhenTheyWereMadeThroughAStall(double secondsBetween, string expected)
+    // Runs the game as its loop does, while the player presses and lets go at the given seconds: each poll reads what the
+    // server has sent since the last one, and then the steps that are due run, at most eight after a stall.
+    void Play(Vector2 point, double[] moments)
     {
-        Play(2.5, (0.1, Mouse(true)), (0.15, Mouse(false)),
-            (0.1 + secondsBetween, Mouse(true)), (0.15 + secondsBetween, Mouse(false)));
-        AssertTrace(expected);
-        AssertNoneStampedLate();
-    }
+        using var hand = new XHand(display.Name);
+        hand.MoveTo(new(point.X, Screen.Size.Y - point.Y));
+        // Until the window has seen the pointer come, which also shows it how the server's clock stands.
+        for (var wait = Stopwatch.StartNew(); !Input.Pointer.Equals(point); Thread.Sleep(1))
+        {
+            Assert.True(wait.Elapsed.TotalSeconds < 5, "The window did not see the pointer.");
+            Poll();
+            runtime.Step();
+        }
 
-    [LinuxFact]
-    public void ATapWhoseFingerLiftsInAStallIsATap()
-    {
-        var corner = new Vector2(100, 100);
-        Play(1.5, (0.1, Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, corner)),
-            (0.25, Finger(SDL_EventType.SDL_EVENT_FINGER_UP, corner)));
-        AssertTrace("down tap");
-        AssertNoneStampedLate();
-    }
-
-    void AssertNoneStampedLate()
-    {
-        Assert.Equal(madeAt.Count, postedAt.Count);
-        Assert.All(madeAt.Zip(postedAt), pair => Assert.True(pair.Second <= pair.First, $"made at {pair.First}, stamped {pair.Second}"));
-    }
-
-    // Runs the game as its loop does, while the player acts at the given seconds: each poll reads what was made since the
-    // last one, and then the steps that are due run, at most eight after a stall.
-    void Play(double seconds, params (double At, SDL_Event Event)[] script)
-    {
         var watch = Stopwatch.StartNew();
         var player = new Thread(() =>
         {
-            foreach (var (at, deviceEvent) in script)
+            for (int i = 0; i < moments.Length; i++)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, at - watch.Elapsed.TotalSeconds)));
-                lock (madeLock)
-                {
-                    made.Add(deviceEvent);
-                    madeAt.Add(SDL_GetTicksNS() / 1e9);
-                }
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, moments[i] - watch.Elapsed.TotalSeconds)));
+                madeAt.Add(hand.Button(down: i % 2 == 0) / 1e9);
             }
         });
         player.Start();
-        for (double stepsRun = 0; watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(1))
+        double end = moments[^1] + StallSeconds + 0.5;
+        for (double stepsRun = 0; watch.Elapsed.TotalSeconds < end; Thread.Sleep(1))
         {
             Poll();
             double due = watch.Elapsed.TotalSeconds * Clock.StepsPerSecond;
@@ -112,43 +122,11 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
         player.Join();
     }
 
-    void Poll()
+    void Poll() => window.PumpEvents(deviceEvent =>
     {
-        lock (madeLock)
-        {
-            // Stamped as they are read, as SDL does with what the display server held.
-            foreach (var held in made)
-            {
-                var copy = held;
-                SDL_PushEvent(&copy);
-            }
-            made.Clear();
-        }
-        window.PumpEvents(deviceEvent =>
-        {
-            if (deviceEvent is PointerEvent { Action: not PointerAction.Move, Seconds: { } seconds }) postedAt.Add(seconds);
-            Input.Post(deviceEvent);
-        });
-    }
-
-    static SDL_Event Mouse(bool down)
-    {
-        var e = new SDL_Event();
-        e.button.type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-        e.button.button = (byte)SDLButton.SDL_BUTTON_LEFT;
-        e.button.down = down;
-        (e.button.x, e.button.y) = (Middle.X, Screen.Size.Y - Middle.Y);
-        return e;
-    }
-
-    static SDL_Event Finger(SDL_EventType type, Vector2 point)
-    {
-        var e = new SDL_Event();
-        e.tfinger.type = type;
-        e.tfinger.fingerID = (SDL_FingerID)1;
-        (e.tfinger.x, e.tfinger.y) = (point.X / Screen.Size.X, 1 - point.Y / Screen.Size.Y);
-        return e;
-    }
+        if (deviceEvent is PointerEvent { Action: not PointerAction.Move, Seconds: { } seconds }) stampedAt.Add(seconds);
+        Input.Post(deviceEvent);
+    });
 
     public new void Dispose()
     {
@@ -165,4 +143,48 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
 
     [DllImport("libc", EntryPoint = "unsetenv")]
     static extern int UnsetEnvironment(string name);
+
+    /// <summary>The player's hand on the X server's pointer, through a connection of its own and the server's test extension.</summary>
+    sealed class XHand : IDisposable
+    {
+        readonly nint connection;
+
+        public XHand(string display)
+        {
+            connection = XOpenDisplay(display);
+            Assert.NotEqual(0, connection);
+        }
+
+        /// <param name="point">In the server's pixels, from the top left.</param>
+        public void MoveTo(Vector2 point)
+        {
+            XTestFakeMotionEvent(connection, -1, (int)point.X, (int)point.Y, 0);
+            XSync(connection, 0);
+        }
+
+        /// <summary>Presses or lets go of the left button, and returns when the server had done it by, on SDL's clock.</summary>
+        public ulong Button(bool down)
+        {
+            XTestFakeButtonEvent(connection, 1, down ? 1 : 0, 0);
+            XSync(connection, 0);
+            return SDL_GetTicksNS();
+        }
+
+        public void Dispose() => XCloseDisplay(connection);
+
+        [DllImport("libX11.so.6")]
+        static extern nint XOpenDisplay(string name);
+
+        [DllImport("libX11.so.6")]
+        static extern int XSync(nint display, int discard);
+
+        [DllImport("libX11.so.6")]
+        static extern int XCloseDisplay(nint display);
+
+        [DllImport("libXtst.so.6")]
+        static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
+
+        [DllImport("libXtst.so.6")]
+        static extern int XTestFakeButtonEvent(nint display, uint button, int isPress, nuint delay);
+    }
 }

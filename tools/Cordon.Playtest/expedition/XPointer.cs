@@ -10,6 +10,10 @@ sealed class XPointer(GameWindow window)
 
     readonly string windowId = Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}").Trim();
     Vector2? place;
+    // The last press: where it was, when the game's steps handled it, and when the window says that it was made.
+    Vector2 lastPress;
+    float lastPressStep = float.MinValue;
+    double lastPressMade;
 
     public void Send(DeviceEvent wanted)
     {
@@ -22,8 +26,20 @@ sealed class XPointer(GameWindow window)
                 arrived => arrived is PointerEvent moved && moved.Position == pixel);
         place = pixel;
         if (pointer.Action == PointerAction.Move) return;
+        if (pointer.Action == PointerAction.Down) AwaitSingleClick(pixel);
         Perform(pointer.Action == PointerAction.Down ? "mousedown 1" : "mouseup 1",
             arrived => (arrived as PointerEvent)?.Action == pointer.Action);
+    }
+
+    // The game runs its steps faster than real time here, while the window times presses by the real time at which they
+    // were made. A press that the player spaced from the last one at its place by more than a double click, in the game's
+    // time, is spaced so in real time too.
+    void AwaitSingleClick(Vector2 pixel)
+    {
+        bool near = Vector2.Distance(pixel, lastPress) <= Input.DoubleClickSlop * Screen.Scale;
+        if (near && Clock.UnscaledTime - lastPressStep > Input.DoubleClickSeconds)
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, lastPressMade + Input.DoubleClickSeconds + 0.01 - GameWindow.Now)));
+        (lastPress, lastPressStep) = (pixel, Clock.UnscaledTime);
     }
 
     void Perform(string command, Predicate<DeviceEvent> isAnswer)
@@ -37,6 +53,7 @@ sealed class XPointer(GameWindow window)
             window.PumpEvents(arrived =>
             {
                 answered |= isAnswer(arrived);
+                if (arrived is PointerEvent { Action: PointerAction.Down, Seconds: { } made }) lastPressMade = made;
                 Input.Post(arrived);
             });
         }
