@@ -6,8 +6,8 @@ namespace Cordon.Tests;
 /// </summary>
 public sealed class DoubleClickTests : IDisposable
 {
-    // The quickest and the slowest presses that still make a double click, as players make them.
-    static readonly double[] Paces = [0.1, 0.4];
+    // Milliseconds between the presses: the quickest and the slowest double clicks that players make.
+    static readonly int[] Paces = [100, 400];
 
     // Each case: where the player starts, what it must see once the double click has had time to act, and the play. The
     // play goes at a looking player's speed up to the double click, and only that comes at the pace.
@@ -41,25 +41,25 @@ public sealed class DoubleClickTests : IDisposable
             player.Wait(1.5f);
             return $"{player.SceneName}, {TruckSeen()}";
         }),
-        ["battle move"] = new(InABattle, "walked to (30, 33)", (player, pace) =>
+        ["battle move"] = new(InABattle, "fighter at (30, 33)", (player, pace) =>
         {
             player.Press("이동");
             player.Pace = pace;
             player.WalkTo(BattleMgr.Instance.tileMgr.SurfaceAt(new(30, 0, 33))!);
             var tile = BattleMgr.Instance.playerMgr.playerableChars[0].tileIdx;
-            return $"walked to ({tile.X}, {tile.Z})";
+            return $"fighter at ({tile.X}, {tile.Z})";
         }),
     };
 
     Player? player;
 
-    public static TheoryData<string, double> Rows
+    public static TheoryData<string, int> Rows
     {
         get
         {
-            var rows = new TheoryData<string, double>();
+            var rows = new TheoryData<string, int>();
             foreach (string name in Cases.Keys)
-                foreach (double pace in Paces) rows.Add(name, pace);
+                foreach (int pace in Paces) rows.Add(name, pace);
             return rows;
         }
     }
@@ -68,11 +68,11 @@ public sealed class DoubleClickTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void TheSecondPressActsOnlyWhereTheFirstLanded(string name, double pace)
+    public void TheSecondPressActsOnlyWhereTheFirstLanded(string name, int pace)
     {
         var row = Cases[name];
         player = row.Start();
-        Assert.Equal(row.Expected, row.Play(player, (float)pace));
+        Assert.Equal(row.Expected, row.Play(player, pace / 1000f));
     }
 
     static Player OverASavedCampaign()
