@@ -33,6 +33,9 @@ public sealed partial class Player
 
     public void Press(Component target) => Press(target.Object);
 
+    /// <summary>Presses the control twice at one place, as a player who double-clicks it.</summary>
+    public void DoubleClick(string name, int nth = 0) => DoubleClick(Reach(Pressable(name, nth).Object));
+
     /// <summary>Scrolls a UI object into view and clicks it. It fails if that is hidden, covered or off the screen.</summary>
     public void Press(SceneObject target) => Click(Reach(target));
 

@@ -44,11 +44,15 @@ public sealed partial class Player
 
     public void DoubleClick(Vector3 point) => DoubleClick(OnScreen(point));
 
+    /// <summary>Presses twice at one place, a step apart, or at the pace if one is set.</summary>
     public void DoubleClick(Vector2 point)
     {
         AwaitSingleClick(point);
-        foreach (var action in (PointerAction[])[PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up])
-            Point(action, point);
+        Point(PointerAction.Down, point);
+        Point(PointerAction.Up, point);
+        if (Pace is not null) AwaitSingleClick(point);
+        Point(PointerAction.Down, point);
+        Point(PointerAction.Up, point);
     }
 
     /// <summary>Whether a point of the world is in view and not behind the UI.</summary>

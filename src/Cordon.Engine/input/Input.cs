@@ -2,7 +2,8 @@ namespace Cordon.Engine;
 
 /// <summary>
 /// The devices as one step sees them. The mouse and the first finger are one pointer. A press that starts on the UI goes to
-/// the UI alone; any other shows here and becomes gestures.
+/// the UI alone, and so does one that the UI withholds as the second of a double click; any other shows here and becomes
+/// gestures.
 /// </summary>
 public static class Input
 {

@@ -21,18 +21,20 @@ public sealed partial class UiSystem
     internal Control? Hovered { get; private set; }
     internal Control? Pressed { get; private set; }
 
-    /// <summary>False when there is no UI at the point.</summary>
+    /// <summary>False when the press goes to the world: there is no UI at the point, and the press is not withheld.</summary>
     internal bool Press(Vector2 point, double seconds)
     {
         var hit = Hit(point);
         var control = hit?.FindAbove<Control>() is { Interactable: true, Enabled: true } found ? found : null;
         // A window that the last press brought up takes none of the next press that comes hard on it: the second click
         // of a double click that opened it would otherwise close it unseen, or press whatever it lays over what was
-        // there. The press withheld ends the double click, so the one after it counts again.
+        // there. The press withheld ends the double click, so the one after it counts again. It is withheld from the world
+        // too, behind the window that the first press closed or in the scene that it brought up; the world's own double
+        // click is untouched, since both its presses find no control.
         bool withheld = ContinuesGesture(point, seconds) && control != gestureControl;
         if (withheld) gestureTime = double.MinValue;
         else (gestureControl, gestureTime, gesturePoint) = (control, seconds, point);
-        if (hit is null) return false;
+        if (hit is null) return withheld;
 
         (pressedOn, pressPoint, lastPoint) = (hit, point, point);
         Pressed = withheld ? null : control;

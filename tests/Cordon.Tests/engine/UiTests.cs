@@ -150,7 +150,8 @@ public sealed class UiTests : EngineFixture
         // The second press lands a little aside, on a card, and strokes along the list: by its own movement that scrolls
         // the list, where measured from the first press it would have taken the card out.
         Click(place);
-        var aside = place + new Vector2(20, 0);
+        var aside = place + new Vector2(12, 12);
+        Assert.IsType<Card>(runtime.Ui.Hit(aside)?.FindAbove<IDraggable>());
         Point(PointerAction.Down, aside);
         Point(PointerAction.Move, aside + new Vector2(0, 12));
         Point(PointerAction.Move, aside + new Vector2(0, 40));

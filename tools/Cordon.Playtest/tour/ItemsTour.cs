@@ -60,6 +60,9 @@ sealed class ItemsTour : Tour
             player.Press("옮기기");
         }
         Stop("bag");
+        player.Press(bag.bagList.RowOf("CON_0014")!);
+        Stop("bag-none-chosen");
+        player.Press("취소");
         player.Choose(bag.bagList.RowOf("CON_0014"), 1);
         Stop("bag-move");
         player.Press("취소");

@@ -13,6 +13,7 @@ public static class BagLayout
                 [Ui.Stat("전체 가치", out var value), .. QuantityPopupLayout.Preview(out var preview)],
                 Ui.MainButton(out var move, "옮기기", Icons.Swap)));
 
+        popup.countedButtons = [move];
         var mgr = bagMgr = new BagMgr
         {
             bagList = bag,

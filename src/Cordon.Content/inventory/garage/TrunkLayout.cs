@@ -13,6 +13,7 @@ static class TrunkLayout
                 QuantityPopupLayout.Preview(out var preview),
                 Ui.MainButton(out var move, "옮기기", Icons.Swap)));
 
+        popup.countedButtons = [move];
         var mgr = new TrunkMgr
         {
             truckList = trunk,

@@ -10,6 +10,7 @@ static class StoreLayout
         var trade = QuantityPopupLayout.Build(out var popup, out var cancel, "", StoreMgr.Steps,
             [Ui.Stat("무게", out var weight), Ui.Stat("금액", out var cost)],
             Ui.MainButton(out var buy, "구매", Icons.Cart), Ui.MainButton(out var sell, "판매", Icons.Coin));
+        popup.countedButtons = [buy, sell];
         var window = FacilityLayout.Window(BunkerKinds.Store, out var parts, out var upgradeWin,
             entries: [FacilityLayout.Entry(out var open, "거래", "물품을 사고팝니다", Icons.Cart, main: true)],
             pages: [page, trade]);

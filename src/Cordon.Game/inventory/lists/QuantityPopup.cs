@@ -12,6 +12,9 @@ public sealed class QuantityPopup : Component
 
     public string countFormat = "(선택 개수) {0}개";
 
+    /// <summary>The buttons that act on the count chosen. They refuse a count of 0, and look it, as a refusing button does.</summary>
+    public IReadOnlyList<Button> countedButtons = [];
+
     public int Count => slider.Value;
 
     /// <summary>Offers up to the whole stack, and starts at 0.</summary>
@@ -31,5 +34,9 @@ public sealed class QuantityPopup : Component
     /// <summary>The slider stops at its two ends.</summary>
     public void AddSliderValue(int plus) => slider.Value += plus;
 
-    public void NumAdjustment() => itemNumTxt.Text = string.Format(countFormat, Count);
+    public void NumAdjustment()
+    {
+        itemNumTxt.Text = string.Format(countFormat, Count);
+        foreach (var button in countedButtons) button.Interactable = Count > 0;
+    }
 }

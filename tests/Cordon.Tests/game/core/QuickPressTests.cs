@@ -36,6 +36,18 @@ public sealed class QuickPressTests : IDisposable
         }),
         ["time controls"] = new(OnTheWorldMap, "0, 1, 2, 0, 2",
             player => Pressing(player, ["일시 정지", "재생", "2배속", "일시 정지", "2배속"], () => $"{Clock.Scale}")),
+        // A click on the map comes between two presses of 지도. The second press counts from the click, far from it, and
+        // is no second click of the first press's.
+        ["map mode about a click on the map"] = new(OnTheWorldMap, "map, map, road", player =>
+        {
+            var camera = NonBattleMgr.Instance.playerController.cameraMovement;
+            Action[] presses = [() => player.Press("지도"), () => player.Click(Screen.Size / 2), () => player.Press("지도")];
+            return string.Join(", ", presses.Select(press =>
+            {
+                press();
+                return camera.isWorldMapMode ? "map" : "road";
+            }));
+        }),
         ["fighters' tick boxes"] = new(OnTheWorldMap, "on off on off", player =>
         {
             new Driver(player).Hunt();

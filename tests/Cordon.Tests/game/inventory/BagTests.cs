@@ -5,7 +5,6 @@ public sealed class BagTests : ItemsFixture
     [Theory]
     [InlineData(true, 5, 5)]
     [InlineData(true, 6, 0)]
-    [InlineData(true, 0, 0)]
     [InlineData(false, 5, -5)]
     [InlineData(false, 6, 0)]
     public void EitherSideMayBeFilledExactly(bool intoBag, int count, int moved)

@@ -63,7 +63,7 @@ public sealed class ConservationTests : ItemsFixture
             bool buying = dice.Next(2) == 0;
             if (Choose(buying ? store.storeList : store.storageList) is not var (item, count)) return;
             int load = Campaign.Storage.Load + count * item.Weight;
-            player.Press(buying ? "구매" : "판매");
+            player.Press(count == 0 ? "취소" : buying ? "구매" : "판매");
             if (buying && (count * item.Price > money || load > Campaign.Storage.Capacity)) return;
             goods[item.Id] = goods.GetValueOrDefault(item.Id) + (buying ? count : -count);
             money += count * (buying ? -item.Price : item.Price * 7 / 10);
@@ -75,7 +75,8 @@ public sealed class ConservationTests : ItemsFixture
         var bag = player.OpenBag(key);
         return () =>
         {
-            if (Choose(dice.Next(3) == 0 ? bag.bagList : bag.storageList) is not null) player.Press("옮기기");
+            if (Choose(dice.Next(3) == 0 ? bag.bagList : bag.storageList) is { } chosen)
+                player.Press(chosen.Count == 0 ? "취소" : "옮기기");
             Assert.InRange(Campaign.BagOf(Campaign.currentSquad[key]).Load, 0, 30);
         };
     }
@@ -96,6 +97,7 @@ public sealed class ConservationTests : ItemsFixture
         };
     }
 
+    // A count of 0 may come up, which the pop-up's button refuses: the player then cancels.
     ItemStack? Choose(ItemList list)
     {
         if (list.Rows.Count == 0) return null;

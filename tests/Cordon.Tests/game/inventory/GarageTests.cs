@@ -144,11 +144,6 @@ public sealed class GarageTests : GarageFixture
         player.MoveCargo(Trunk.truckList, Round, 1);
         Assert.Equal(300, Campaign.Trunk.Count(Round));
         AssertSaved();
-
-        // Nothing chosen: the pop-up waits.
-        player.Press(Trunk.truckList.Rows[0]);
-        player.Press("옮기기");
-        Assert.True(Trunk.popupWin.Active);
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public sealed class StoreTradingTests : ItemsFixture
     [InlineData(750, 494, 3, true)]
     [InlineData(749, 494, 3, false)]
     [InlineData(750, 495, 3, false)]
-    [InlineData(750, 494, 0, false)]
     public void APurchaseMayUseTheLastCoinAndTheLastRoom(int money, int load, int count, bool bought)
     {
         var store = Open(money, [("BUL_0002", load)], ("CON_0005", 4));

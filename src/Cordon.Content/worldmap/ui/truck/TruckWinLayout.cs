@@ -44,6 +44,7 @@ static class TruckWinLayout
             Ui.Button(out var add100, "+100").Grow(),
             Ui.Button(out var addMax, "최대").Grow());
         popup.countFormat = "{0}개";
+        popup.countedButtons = [move];
 
         var mgr = truckMgr = new TruckMgr
         {
