@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Cordon.Desktop;
 using Xunit.Abstractions;
-using static SDL.SDL3;
 
 namespace Cordon.Tests;
 
@@ -10,7 +9,7 @@ namespace Cordon.Tests;
 /// The window's own poll while the game stalls, with the player's presses made on the X server itself at known moments,
 /// as a player's hand makes them: the server stamps each, and holds it until the game polls again.
 /// </summary>
-public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
+public sealed class PressTimeTests : EngineFixture, IDisposable
 {
     const double StallSeconds = 1.5;
     const double Frame = 1.0 / 60;
@@ -22,8 +21,10 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
     readonly string? formerDisplay = Environment.GetEnvironmentVariable("DISPLAY");
     readonly GameWindow window;
     readonly SceneObject closable;
-    // On SDL's clock, in seconds: when each press and release was made, and the time that the window gave it.
-    readonly List<double> madeAt = [], stampedAt = [];
+    // On SDL's clock, in seconds: when each press and release was made, as the moments before it was asked of the server
+    // and after the server had done it, and the time that the window gave it.
+    readonly List<(double From, double To)> madeAt = [];
+    readonly List<double> stampedAt = [];
     bool stalled;
 
     public PressTimeTests(ITestOutputHelper output)
@@ -67,10 +68,11 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
         Play(expected.StartsWith("down", StringComparison.Ordinal) ? World : Middle, moments);
         output.WriteLine(row);
         for (int i = 0; i < madeAt.Count; i++)
-            output.WriteLine($"{(i % 2 == 0 ? "press" : "release")} made {madeAt[i] - madeAt[0]:0.000} s, stamped {stampedAt[i] - madeAt[0]:0.000} s");
+            output.WriteLine($"{(i % 2 == 0 ? "press" : "release")} made {madeAt[i].To - madeAt[0].To:0.000} s, stamped {stampedAt[i] - madeAt[0].To:0.000} s");
         AssertTrace(expected);
         Assert.Equal(madeAt.Count, stampedAt.Count);
-        Assert.All(madeAt.Zip(stampedAt), pair => Assert.InRange(pair.Second, pair.First - Frame, pair.First + Frame));
+        // The server counts whole milliseconds.
+        Assert.All(madeAt.Zip(stampedAt), pair => Assert.InRange(pair.Second, pair.First.From - 0.001, pair.First.To + Frame));
     }
 
     // A window that takes a while to come up: the press that opened it is handled, then nothing is polled or stepped.
@@ -108,7 +110,9 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
             for (int i = 0; i < moments.Length; i++)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, moments[i] - watch.Elapsed.TotalSeconds)));
-                madeAt.Add(hand.Button(down: i % 2 == 0) / 1e9);
+                double asked = GameWindow.Now;
+                hand.Button(down: i % 2 == 0);
+                madeAt.Add((asked, GameWindow.Now));
             }
         });
         player.Start();
@@ -162,12 +166,11 @@ public sealed unsafe class PressTimeTests : EngineFixture, IDisposable
             XSync(connection, 0);
         }
 
-        /// <summary>Presses or lets go of the left button, and returns when the server had done it by, on SDL's clock.</summary>
-        public ulong Button(bool down)
+        /// <summary>Presses or lets go of the left button, and returns once the server has done it.</summary>
+        public void Button(bool down)
         {
             XTestFakeButtonEvent(connection, 1, down ? 1 : 0, 0);
             XSync(connection, 0);
-            return SDL_GetTicksNS();
         }
 
         public void Dispose() => XCloseDisplay(connection);
