@@ -14,6 +14,8 @@ sealed class XPointer(GameWindow window)
     Vector2 lastPress;
     float lastPressStep = float.MinValue;
     double lastPressMade;
+    // The press under way is meant as a click of its own, not as the second of a double click.
+    bool single;
 
     public void Send(DeviceEvent wanted)
     {
@@ -37,9 +39,17 @@ sealed class XPointer(GameWindow window)
     void AwaitSingleClick(Vector2 pixel)
     {
         bool near = Vector2.Distance(pixel, lastPress) <= Input.DoubleClickSlop * Screen.Scale;
-        if (near && Clock.UnscaledTime - lastPressStep > Input.DoubleClickSeconds)
+        single = near && Clock.UnscaledTime - lastPressStep > Input.DoubleClickSeconds;
+        if (single)
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, lastPressMade + Input.DoubleClickSeconds + 0.01 - GameWindow.Now)));
         (lastPress, lastPressStep) = (pixel, Clock.UnscaledTime);
+    }
+
+    void Pressed(double made)
+    {
+        if (single && made - lastPressMade <= Input.DoubleClickSeconds)
+            throw new PlaytestException($"A click at {lastPress} came {made - lastPressMade:0.000} s after the last, as a double click.");
+        lastPressMade = made;
     }
 
     void Perform(string command, Predicate<DeviceEvent> isAnswer)
@@ -53,7 +63,7 @@ sealed class XPointer(GameWindow window)
             window.PumpEvents(arrived =>
             {
                 answered |= isAnswer(arrived);
-                if (arrived is PointerEvent { Action: PointerAction.Down, Seconds: { } made }) lastPressMade = made;
+                if (arrived is PointerEvent { Action: PointerAction.Down, Seconds: { } made }) Pressed(made);
                 Input.Post(arrived);
             });
         }
