@@ -40,10 +40,12 @@ public sealed unsafe partial class GameWindow
     /// offset that the first event sets and that is lowered whenever a stamp would fall after the event was read, and
     /// their stamps are kept. Its X11 backend stamps an event when it reads it from the server, so that a press made
     /// during a stall of a second comes stamped at the stall's end; there the X server's own time is mapped onto SDL's
-    /// clock in the same way (<see cref="ServerClock"/>). Where neither is known, as for an event put on SDL's queue by
-    /// the program itself, the event counts from the start of the round of polls before the one that read it, the
-    /// earliest moment at which it can have come in: that is at most a frame early in steady play, but puts every press
-    /// made during a stall at its start.
+    /// clock in the same way (<see cref="ServerClock"/>), until the first event read promptly has shown how the two
+    /// clocks stand: before that, as for a press made while the game first loads, an event counts from when it was read.
+    /// Where neither is known, as for an event put on SDL's queue by the program itself, or those that
+    /// <see cref="XServerTimes"/> lists, the event counts from the start of the round of polls before the one that read
+    /// it, the earliest moment at which it can have come in, or from SDL's stamp where that is earlier. The start of the
+    /// round is at most a frame early in steady play, but puts every press made during a stall at its start.
     /// </remarks>
     public bool PumpEvents(Action<DeviceEvent> post)
     {
@@ -58,6 +60,9 @@ public sealed unsafe partial class GameWindow
         serverTimes?.Forget();
         return true;
     }
+
+    /// <summary>How many X events the window remembers, for pairing with what SDL makes of them; none off X11.</summary>
+    internal int? ServerEventsHeard => serverTimes?.Count;
 
     ulong MadeAt(in SDL_Event e, ulong earliest) =>
         stampsAreTrue ? e.common.timestamp : serverTimes?.MadeAt(e) ?? Math.Min(e.common.timestamp, earliest);

@@ -7,12 +7,24 @@ namespace Cordon.Desktop;
 
 /// <summary>
 /// On X11, when the player made each press, release, movement and key, by the X server's own stamp on it. SDL's X11
-/// backend stamps an event with the moment that it reads it from the server: the translation of the server's time onto
-/// SDL's clock is missing there (<c>X11_GetEventTimestamp</c> returns the current time, marked to be fixed), so a press
-/// made during a stall comes stamped at the stall's end. SDL calls a hook with each X event,
-/// its data fetched, just before it handles it. The SDL event that the handling makes is stamped after the hook ran and
-/// before it runs for the next X event, which pairs the two.
+/// backend stamps most events with the moment that it reads them from the server: the translation of the server's time
+/// onto SDL's clock is missing there (<c>X11_GetEventTimestamp</c> returns the current time, marked to be fixed), so a
+/// press made during a stall comes stamped at the stall's end. SDL calls a hook with each X event, its data fetched,
+/// just before it handles it, and an SDL event that the handling makes is stamped after the hook ran and before it runs
+/// for the next X event, which pairs the two.
 /// </summary>
+/// <remarks>
+/// These events pair with no X event of their kind, and so get no server time here:
+/// <list type="bullet">
+/// <item>the key releases and window events of a focus change, which SDL makes up after it has read the X events;</item>
+/// <item>relative motion and the smooth-scroll wheel, which SDL stamps with the server's count of milliseconds read as
+/// nanoseconds: once the game has run for a few seconds, that is before anything heard;</item>
+/// <item>whatever another client sent, which bears whatever time that client chose. Only keys reach the window so: SDL
+/// takes the pointer's buttons and touches through XInput2, whose events no client can send.</item>
+/// </list>
+/// The window counts them as it counts the events of a backend that tells no time (<see cref="GameWindow.PumpEvents"/>).
+/// Nothing that the game times is among them.
+/// </remarks>
 sealed unsafe class XServerTimes : IDisposable
 {
     // The X server's event types that the hook looks for; XInput2's own kinds use the same numbers for the first five.
@@ -54,12 +66,16 @@ sealed unsafe class XServerTimes : IDisposable
         index = index >= 0 ? index : ~index - 1;
         if (index < 0) return null;
         var made = heard[index];
-        // A wheel turn comes as a press of a button, or as a movement along a scroll axis.
-        return made.Kind == kind || kind == Kind.Wheel && made.Kind is Kind.ButtonDown or Kind.Motion ? made.MadeNs : null;
+        // A wheel turn pairs with the press of its button. One of the smooth-scroll wheel comes as movement along a scroll
+        // axis, but SDL stamps it from the server's count, before any movement heard, so it never gets here.
+        return made.Kind == kind || kind == Kind.Wheel && made.Kind == Kind.ButtonDown ? made.MadeNs : null;
     }
 
     /// <summary>Forgets what was heard: the SDL events that it made have all been read.</summary>
     public void Forget() => heard.Clear();
+
+    /// <summary>How many X events are remembered.</summary>
+    public int Count => heard.Count;
 
     public void Dispose()
     {

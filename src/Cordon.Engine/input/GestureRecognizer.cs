@@ -3,8 +3,6 @@ namespace Cordon.Engine;
 /// <summary>Turns the presses and movements of one or two pointers into taps, drags, swipes and pinches.</summary>
 sealed class GestureRecognizer
 {
-    const float LongPressSeconds = 0.5f;
-
     // In canvas units.
     const float TapSlop = 8, PinchPerNotch = 40;
 
@@ -44,7 +42,7 @@ sealed class GestureRecognizer
         second = null;
         Listener?.OnSwipe(new(GesturePhase.Canceled));
         if (isDragging) return;
-        if (seconds - downTime >= LongPressSeconds)
+        if (seconds - downTime >= Input.LongPressSeconds)
         {
             Tap(TapKind.SlowTap);
             return;

@@ -10,6 +10,9 @@ public static class Input
     /// <summary>A second press within this time of the first, and this close to it in canvas units, is a double click.</summary>
     public const float DoubleClickSeconds = 0.45f, DoubleClickSlop = 24;
 
+    /// <summary>A press in the world held this long before it lets go is a long press, not a tap.</summary>
+    public const float LongPressSeconds = 0.5f;
+
     /// <summary>
     /// Whether a press is the second of a double click after the one before, by their times in the seconds of the
     /// pointer's events and their screen points. A press stamped before the first is none: it cannot follow it.

@@ -6,8 +6,9 @@ namespace Cordon.Tests;
 /// </summary>
 public sealed class DoubleClickTests : IDisposable
 {
-    // Milliseconds between the presses: the quickest and the slowest double clicks that players make.
-    static readonly int[] Paces = [100, 400];
+    // Milliseconds between the presses: a quick double click and a slow one. The slow one keeps 0.1 s clear of the
+    // double-click time, from the first press and from its release alike, so that no step decides a row.
+    static readonly int[] Paces = [100, 300];
 
     // Each case: where the player starts, what it must see once the double click has had time to act, and the play. The
     // play goes at a looking player's speed up to the double click, and only that comes at the pace.
