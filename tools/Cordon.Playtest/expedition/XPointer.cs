@@ -7,13 +7,18 @@ namespace Cordon.Playtest;
 sealed class XPointer(GameWindow window)
 {
     const int PatienceMilliseconds = 10_000;
+    // How far clear of a double click a click meant alone comes, so that no millisecond of scheduling or of a held press
+    // decides whether it is one.
+    const double Clearance = 0.1;
+    // The server stamps its events in whole milliseconds.
+    const double StampGrain = 0.01;
 
     readonly string windowId = Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId}").Trim();
     Vector2? place;
-    // The last press: where it was, when the game's steps handled it, and when the window says that it was made.
+    // The last press: where it was, when the game's steps handled it, and when the window says that it and its release were made.
     Vector2 lastPress;
     float lastPressStep = float.MinValue;
-    double lastPressMade;
+    double lastPressMade, lastReleaseMade;
     // The press under way is meant as a click of its own, not as the second of a double click.
     bool single;
 
@@ -33,22 +38,25 @@ sealed class XPointer(GameWindow window)
             arrived => (arrived as PointerEvent)?.Action == pointer.Action);
     }
 
-    // The game runs its steps faster than real time here, while the window times presses by the real time at which they
-    // were made. A press that the player spaced from the last one at its place by more than a double click, in the game's
-    // time, is spaced so in real time too.
+    // The game runs its steps faster than real time here, while the window times presses and releases by the real time at
+    // which they were made. A press that the player spaced from the last one at its place by more than a double click, in
+    // the game's time, is spaced so in real time too, and by a clear margin: from the last press, which the UI counts a double
+    // click from, and from the last release, which a tap in the world counts one from.
     void AwaitSingleClick(Vector2 pixel)
     {
         bool near = Vector2.Distance(pixel, lastPress) <= Input.DoubleClickSlop * Screen.Scale;
         single = near && Clock.UnscaledTime - lastPressStep > Input.DoubleClickSeconds;
         if (single)
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, lastPressMade + Input.DoubleClickSeconds + 0.01 - GameWindow.Now)));
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0,
+                Math.Max(lastPressMade, lastReleaseMade) + Input.DoubleClickSeconds + Clearance + StampGrain - GameWindow.Now)));
         (lastPress, lastPressStep) = (pixel, Clock.UnscaledTime);
     }
 
     void Pressed(double made)
     {
-        if (single && made - lastPressMade <= Input.DoubleClickSeconds)
-            throw new PlaytestException($"A click at {lastPress} came {made - lastPressMade:0.000} s after the last, as a double click.");
+        if (single && made - Math.Max(lastPressMade, lastReleaseMade) < Input.DoubleClickSeconds + Clearance)
+            throw new PlaytestException($"A click at {lastPress} meant alone came {made - lastPressMade:0.000} s after the last "
+                + $"press and {made - lastReleaseMade:0.000} s after its release, too near a double click.");
         lastPressMade = made;
     }
 
@@ -64,6 +72,7 @@ sealed class XPointer(GameWindow window)
             {
                 answered |= isAnswer(arrived);
                 if (arrived is PointerEvent { Action: PointerAction.Down, Seconds: { } made }) Pressed(made);
+                if (arrived is PointerEvent { Action: PointerAction.Up, Seconds: { } released }) lastReleaseMade = released;
                 Input.Post(arrived);
             });
         }
