@@ -76,6 +76,7 @@ public static partial class BattleHudLayout
                 tutorialImage = page,
                 pageIdxText = number,
                 tutorialImages = BattleTutorialPages.All,
+                prevBtn = previous,
                 nextBtn = next.Object,
                 doneBtn = done.Object,
             });

@@ -368,7 +368,8 @@ public class HudTests : BattleFixture
     public void TheFirstBattleOpensWithTheTutorialWhichStopsAtBothEnds()
     {
         Start(1, 1, _ => Campaign.isBattleTutorial = false);
-        player.Press("이전");
+        Assert.False(player.CanPress("이전"));
+        Hud.battleTutorial.OnClickPrevPage();
         Assert.True(player.Sees("1 / 9") && Hud.isTutorial && Campaign.isBattleTutorial);
         for (int i = 0; i < 8; i++) player.Press("다음");
         Hud.battleTutorial.OnClickNextPage();

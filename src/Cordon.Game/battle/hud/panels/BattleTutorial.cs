@@ -7,6 +7,9 @@ public sealed class BattleTutorial : Component
     public required Label pageIdxText;
     public required IReadOnlyList<Picture> tutorialImages;
 
+    /// <summary>Dimmed on the first page, which has none before it.</summary>
+    public required Button prevBtn;
+
     /// <summary>On the last page, a button that closes the tutorial takes the place of the one that turns it.</summary>
     public required SceneObject nextBtn, doneBtn;
 
@@ -24,6 +27,7 @@ public sealed class BattleTutorial : Component
     {
         tutorialImage.Picture = tutorialImages[pageIdx];
         pageIdxText.Text = $"{pageIdx + 1} / {maxPageIdx + 1}";
+        prevBtn.Interactable = pageIdx > 0;
         (nextBtn.Active, doneBtn.Active) = (pageIdx < maxPageIdx, pageIdx == maxPageIdx);
     }
 
