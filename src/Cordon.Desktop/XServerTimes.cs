@@ -20,7 +20,8 @@ namespace Cordon.Desktop;
 /// <item>relative motion and the smooth-scroll wheel, which SDL stamps with the server's count of milliseconds read as
 /// nanoseconds: once the game has run for a few seconds, that is before anything heard;</item>
 /// <item>whatever another client sent, which bears whatever time that client chose. Only keys reach the window so: SDL
-/// takes the pointer's buttons and touches through XInput2, whose events no client can send.</item>
+/// takes the pointer's buttons and touches through XInput2, and a core button press that another client sends to the
+/// window reaches neither the hook nor the game.</item>
 /// </list>
 /// The window counts them as it counts the events of a backend that tells no time (<see cref="GameWindow.PumpEvents"/>).
 /// Nothing that the game times is among them.
