@@ -41,6 +41,41 @@ public sealed class DesktopTests : IDisposable
         Assert.DoesNotContain("System.", line);
     }
 
+    /// <remarks>Taken, such a folder lets a whole campaign be played that no save can keep.</remarks>
+    [LinuxTheory]
+    [InlineData("PlayerData.json", "is a file, not a folder")]
+    [InlineData("PlayerData.json/saves", "lies under the file")]
+    [InlineData("", "is not a folder")]
+    public void ASaveFolderThatCannotBeOneIsRefusedBeforeAWindowOpens(string folder, string fault)
+    {
+        string file = Path.Combine(data.FullName, "PlayerData.json"), given = folder.Length > 0 ? Path.Combine(data.FullName, folder) : "";
+        File.WriteAllText(file, "{\"money\":5}");
+        using var display = new VirtualDisplay();
+        using var game = Launch.Of("Cordon.Desktop", display.Name, "--data-dir", given);
+
+        var (code, _, errors) = game.Finish(limitSeconds: 20);
+        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(2, code);
+        Assert.All([$"'{given}' {fault}", "--data-dir needs a folder", "--data-dir saves"], part => Assert.Contains(part, line));
+        Assert.Equal([file], Directory.GetFileSystemEntries(data.FullName));
+        Assert.Equal("{\"money\":5}", File.ReadAllText(file));
+    }
+
+    [LinuxFact]
+    public void ASaveFolderThatIsNotThereYetIsMadeAndPlayedIn()
+    {
+        string folder = Path.Combine(data.FullName, "new", "saves");
+        using var display = new VirtualDisplay();
+        using var game = Launch.Of("Cordon.Desktop", display.Name, "--data-dir", folder, "--scene", "Bunker");
+
+        // The bunker saves as it opens.
+        string save = Path.Combine(folder, PlayerSaveLoadSystem.DefaultFileName);
+        for (int waited = 0; waited < 600 && !File.Exists(save) && !game.HasExited; waited++) Thread.Sleep(100);
+        Assert.False(game.HasExited, game.HasExited ? game.Finish().Errors : "");
+        Assert.True(File.Exists(save));
+        Assert.False(File.Exists(Path.Combine(folder, "errors.log")));
+    }
+
     public void Dispose() => data.Delete(recursive: true);
 
     Launch Game(string? display, params string[] arguments) =>
