@@ -63,7 +63,7 @@ static partial class HubLayout
             Ui.Image(RegionMap.Picture).Size(RegionMap.Side),
             Ui.Column(
                 Note(BunkerIcons.Shelter, "벙커", "분지의 한가운데에 있습니다.\n출정은 여기서 시작해 여기서 끝납니다.").Grow(),
-                Note(WorldIcons.Flask, "연구소", "네 곳 가운데 한 곳에서 바이러스가 샙니다.\n장소와 종류는 나갈 때마다 달라집니다.").Grow(),
+                Note(WorldIcons.Flask, "연구소", "네 곳 가운데 한 곳에서 바이러스가 샙니다.\n장소와 종류는 출발할 때마다,\n전투가 끝날 때마다 달라집니다.").Grow(),
                 Note(Icons.Truck, "도로", "모든 연구소로 이어집니다.\n도로에서는 트럭이 두 배로 빠릅니다.").Grow(),
                 Note(Icons.Warning, "숲과 호수", "트럭이 지나가지 못합니다.\n목적지를 누르면 알아서 돌아갑니다.").Grow())
                 .Grow().Height(RegionMap.Side)).Gap(Theme.Margin));

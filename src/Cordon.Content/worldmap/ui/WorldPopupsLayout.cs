@@ -11,7 +11,7 @@ static class WorldPopupsLayout
     public static GenericWindow Bunker(PopUpMgr popUps, out Button enter) => Window(
         Ui.Label("벙커", Theme.Title),
         Illustration(BunkerPicture),
-        Ui.Paragraph("원정을 마치고 벙커로 돌아갈까요? 다시 나오면 연구소와 몬스터의 위치가 달라집니다."),
+        Ui.Paragraph("원정을 마치고 벙커로 돌아갈까요? 연구소와 몬스터의 위치는 출발할 때마다, 전투가 끝날 때마다 달라집니다."),
         Ui.Row(
             Ui.Button("취소", popUps.CloseBunkerPopup).Grow(),
             Ui.MainButton(out enter, "벙커로 들어가기").OnClick(popUps.MoveToBunker).Grow()));

@@ -8,6 +8,9 @@ public sealed class ExpeditionTests : WorldMapFixture
         Enter();
         Driver.Hunt();
         var (place, met) = (Driver.Position, Campaign.worldMonster!.monsterStat);
+        // The encounter warns that the map is laid out anew after the battle, as it is.
+        Assert.True(player.Sees("전투가 끝나면 연구소와 몬스터의 위치가 달라집니다."));
+        var layout = Layout();
         Driver.StartBattle(fighters: 3);
         Assert.Equal((SceneNames.Battle, 1), (player.SceneName, Clock.Scale));
         Assert.Equal(3, player.All<PlayerableChar>().Count);
@@ -20,10 +23,16 @@ public sealed class ExpeditionTests : WorldMapFixture
         Assert.Equal((SceneNames.WorldMap, 1), (player.SceneName, Clock.Scale));
         AssertNear(place, Driver.Position, 0.2f);
         Assert.Equal(Campaign.boardingSquad.Count, player.All<SquadStatusCard>().Count);
+        Assert.NotEqual(layout, Layout());
 
         Driver.DriveHome();
         Assert.Equal(SceneNames.Bunker, player.SceneName);
     }
+
+    /// <summary>Where the laboratory, its virus and the monsters' areas are.</summary>
+    static string Layout() => string.Join(' ', [
+        Preferences.GetInt("randomLaboratoryIndex"), Driver.Laboratory.virusType, Driver.Laboratory.ZoneCount,
+        .. Map.monsterPool.Object.Children.Select(area => area.Position)]);
 
     [Fact]
     public void ATruckWhoseLastPassengerHasDiedCannotFightButStillDrivesHome()
